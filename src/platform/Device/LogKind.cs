@@ -1,0 +1,9 @@
+namespace Tunora.Platform;
+
+public enum LogKind
+{
+    Log,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,3 @@
+namespace Tunora.Platform;
+
+public readonly record struct DisplayMode(int Width, int Height, int RefreshRate);

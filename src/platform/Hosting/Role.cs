@@ -1,0 +1,7 @@
+namespace Tunora.Platform;
+
+public enum Role
+{
+    HeadUnit,
+    Phone,
+}
