@@ -54,9 +54,12 @@ public sealed class CatalogueService(Task<MusicLibrary> indexing) : HttpMessageH
         {
             ["tunora3-catalog" or "tunora3-test-catalog", "v1", "latest", "catalog.tqx.json"] =>
                 Ok(CatalogueJson.Catalogue(library.Playlists), Json),
-            [CatalogueJson.SongLists, _] when library.FindPlaylist(id) is { } playlist => Ok(CatalogueJson.SongList(playlist), Json),
-            [CatalogueJson.Covers, _] when library.FindPlaylist(id) is { } playlist => Ok(Cover.Of(playlist), "image/jpeg"),
-            [CatalogueJson.Excerpts, _] when library.FindTrack(id) is { } track => ExcerptOf(track),
+            [CatalogueJson.SongLists, _] when library.FindPlaylist(id) is { } playlist =>
+                Ok(CatalogueJson.SongList(playlist), Json),
+            [CatalogueJson.Covers, _] when library.FindPlaylist(id) is { } playlist =>
+                Ok(Cover.Of(playlist, library), "image/jpeg"),
+            [CatalogueJson.Excerpts, _] when library.FindTrack(id) is { } track =>
+                ExcerptOf(track),
             _ => NotFound(),
         };
     }

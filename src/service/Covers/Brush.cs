@@ -32,7 +32,11 @@ sealed class Brush(SKCanvas canvas)
         canvas.DrawRoundRect(x, y, width, height, width / 7, width / 7, paint);
     }
 
-    public void Fill(string outline, SKColor colour) => Draw(outline, Paint(colour, SKPaintStyle.StrokeAndFill, 1));
+    public void Fill(string outline, SKColor colour)
+    {
+        Draw(outline, Paint(colour, SKPaintStyle.Fill));
+        Line(outline, width: 1, colour);
+    }
 
     public void Line(string outline, float width, SKColor colour) => Draw(outline, Paint(colour, SKPaintStyle.Stroke, width));
 

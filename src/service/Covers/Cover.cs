@@ -8,7 +8,10 @@ static class Cover
     const int Pixels = 512;
     const long MostEmbeddedPixels = 5000 * 5000;
 
-    public static byte[] Of(TrackList playlist)
+    static readonly SKJpegEncoderOptions SharpEdges =
+        new(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore);
+
+    public static byte[] Of(TrackList playlist, MusicLibrary library)
     {
         using var bitmap = new SKBitmap(Pixels, Pixels);
         using var canvas = new SKCanvas(bitmap);
@@ -16,7 +19,7 @@ static class Cover
         if (embedded is null)
         {
             canvas.Scale(Pixels / Brush.Size);
-            CoverArt.Draw(canvas, playlist.Category, playlist.Name);
+            CoverArt.Draw(canvas, playlist.Category, playlist.Name, library.PlaceInCategory(playlist));
         }
         else
         {
@@ -24,7 +27,7 @@ static class Cover
         }
 
         using var pixels = bitmap.PeekPixels();
-        using var jpeg = pixels.Encode(new SKJpegEncoderOptions(92, SKJpegEncoderDownsample.Downsample444, SKJpegEncoderAlphaOption.Ignore));
+        using var jpeg = pixels.Encode(SharpEdges);
         return jpeg?.ToArray() ?? throw new InvalidOperationException("The cover could not be encoded.");
     }
 
@@ -36,14 +39,16 @@ static class Cover
 
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
-        return codec is not null && (long)codec.Info.Width * codec.Info.Height <= MostEmbeddedPixels ? SKBitmap.Decode(codec) : null;
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostEmbeddedPixels) return null;
+        return SKBitmap.Decode(codec);
     }
 
     static void DrawCropped(SKCanvas canvas, SKBitmap picture)
     {
         using var image = SKImage.FromBitmap(picture);
         var square = SKRect.Create(Pixels, Pixels);
+        var smooth = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         canvas.Clear(Palette.Cream);
-        canvas.DrawImage(image, square.AspectFill(picture.Info.Size), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        canvas.DrawImage(image, square.AspectFill(picture.Info.Size), smooth);
     }
 }

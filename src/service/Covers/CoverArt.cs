@@ -12,20 +12,23 @@ static class CoverArt
 {
     sealed record Theme(Ornament? Ornament = null, Landscape? Landscape = null, Palette? Palette = null);
 
-    static readonly Landscape[] AnyLandscape = [Landscapes.Road, Landscapes.Mountains, Landscapes.Sea, Landscapes.City, Landscapes.Meadow];
+    static readonly Landscape[] AnyLandscape =
+        [Landscapes.Road, Landscapes.Mountains, Landscapes.Sea, Landscapes.City, Landscapes.Meadow];
     static readonly Ornament[] AnyOrnament = [Ornaments.Note, Ornaments.Notes, Ornaments.Sparkle, Ornaments.Cloud];
 
     static readonly (float X, float Y, float Scale)[] OrnamentPlaces =
         [(14, 33, 0.95f), (28, 14, 1.1f), (52, 12, 0.75f), (74, 15, 1.2f), (88, 35, 0.85f)];
 
-    public static void Draw(SKCanvas canvas, string category, string name)
+    /// <param name="place">How many playlists come before this one in its category.</param>
+    public static void Draw(SKCanvas canvas, string category, string name, int place)
     {
         var dice = new Random(StableHash.Number($"{category}/{name}"));
         var theme = ThemeOf(category);
-        var palette = theme.Palette ?? Pick(Palette.AllYear);
+        var palette = PaletteAt(place, category, theme);
         var landscape = LandscapeNamedIn(name) ?? theme.Landscape ?? Pick(AnyLandscape);
         var ornament = theme.Ornament ?? Pick(AnyOrnament);
 
+        // Mirroring doubles the landscapes, but notes must not be written backwards.
         if (dice.Next(2) == 0 && ornament != Ornaments.Note && ornament != Ornaments.Notes)
             canvas.Scale(-1, 1, Brush.Size / 2, 0);
         var brush = new Brush(canvas);
@@ -59,6 +62,16 @@ static class CoverArt
         _ => new(),
     };
 
+    // Palettes go by turn and not by chance, so that tiles side by side never share one.
+    static Palette PaletteAt(int place, string category, Theme theme)
+    {
+        var palettes = Palette.AllYear.Append(theme.Palette).OfType<Palette>().Distinct()
+            .OrderByDescending(palette => palette == theme.Palette)
+            .ThenBy(palette => StableHash.Number($"{category}/{palette.Sky}"))
+            .ToList();
+        return palettes[place % palettes.Count];
+    }
+
     static Landscape? LandscapeNamedIn(string name) =>
         name.ToLowerInvariant().Split(' ').Select(Landscape? (word) => word switch
         {
@@ -90,7 +103,8 @@ static class CoverArt
         foreach (var (x, y, scale) in OrnamentPlaces)
         {
             var colour = Palette.Party[next++ % Palette.Party.Length];
-            brush.At(x + dice.Between(-2, 2), y + dice.Between(-2, 2), scale, () => ornament(brush, colour), dice.Between(-14, 14));
+            var tilt = dice.Between(-14, 14);
+            brush.At(x + dice.Between(-2, 2), y + dice.Between(-2, 2), scale, () => ornament(brush, colour), tilt);
         }
     }
 

@@ -5,6 +5,10 @@ namespace Tunora.Service;
 /// <summary>The land that a cover's record sets behind, each in three depths.</summary>
 static class Landscapes
 {
+    const string Fir = "M0 -21L4.5 -14H2.5L6 -8H4L7.5 -2.5H.6V0H-.6V-2.5H-7.5L-4 -8H-6L-2.5 -14H-4.5Z";
+
+    const string Cactus = "M0 0V-22M0 -8Q-6.5 -8 -6.5 -12V-16M0 -11Q6.5 -11 6.5 -15V-18";
+
     public static void Road(Brush brush, Palette palette)
     {
         brush.Fill("M0 62Q16 54 32 64T62 67T100 59V100H0Z", palette.Far);
@@ -22,7 +26,7 @@ static class Landscapes
         brush.Fill("M16 48L22 54.6L18.5 53.6L16 56L13.5 53.4L9.6 54.4ZM82 50L89 56.2L85 55.6L82 58L79 55.4L75 56.5Z", Palette.Cream);
         brush.Fill("M0 80Q22 72 50 81T100 78V100H0Z", palette.Middle);
         foreach (var (x, y, scale) in new[] { (11, 96, 1.35f), (26, 92, 0.85f), (73, 93, 0.75f), (88, 97, 1.2f) })
-            brush.At(x, y, scale, () => brush.Fill("M0 -21L4.5 -14H2.5L6 -8H4L7.5 -2.5H.6V0H-.6V-2.5H-7.5L-4 -8H-6L-2.5 -14H-4.5Z", palette.Near));
+            brush.At(x, y, scale, () => brush.Fill(Fir, palette.Near));
     }
 
     public static void Sea(Brush brush, Palette palette)
@@ -46,7 +50,11 @@ static class Landscapes
         {
             brush.Block(x, top, 14, 50, palette.Middle);
             for (var window = 0; window < 15; window++)
-                brush.Block(x + 2.2f + window % 3 * 3.7f, top + 3 + window / 3 * 5, 2.2f, 2.6f, (x + top + window * window) % 5 < 2 ? Palette.Sun : palette.Far);
+            {
+                var (row, column) = Math.DivRem(window, 3);
+                var isLit = (x + top + window * window) % 5 < 2;
+                brush.Block(x + 2.2f + column * 3.7f, top + 3 + row * 5, 2.2f, 2.6f, isLit ? Palette.Sun : palette.Far);
+            }
         }
         brush.Fill("M0 92Q50 86 100 92V100H0Z", palette.Near);
     }
@@ -57,7 +65,7 @@ static class Landscapes
         brush.Fill("M0 80Q30 72 58 79T100 77V100H0Z", palette.Middle);
         brush.Fill("M0 90Q26 86 52 93T100 91V100H0Z", palette.Near);
         foreach (var (x, y, scale) in new[] { (19, 91, 1.25f), (80, 95, 0.85f) })
-            brush.At(x, y, scale, () => brush.Line("M0 0V-22M0 -8Q-6.5 -8 -6.5 -12V-16M0 -11Q6.5 -11 6.5 -15V-18", 3.8f, palette.Near));
+            brush.At(x, y, scale, () => brush.Line(Cactus, 3.8f, palette.Near));
     }
 
     public static void Meadow(Brush brush, Palette palette)

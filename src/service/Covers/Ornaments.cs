@@ -18,7 +18,8 @@ static class Ornaments
         brush.Line("M-2.4 4V-4L4.6 -5.4V2.8M-2.4 -2.8L4.6 -4.2", 1.4f, Palette.Cream);
     }
 
-    public static void Sparkle(Brush brush, SKColor _) => brush.Fill("M0 -5Q.6 -.6 5 0Q.6 .6 0 5Q-.6 .6 -5 0Q-.6 -.6 0 -5Z", Palette.Cream);
+    public static void Sparkle(Brush brush, SKColor _) =>
+        brush.Fill("M0 -5Q.6 -.6 5 0Q.6 .6 0 5Q-.6 .6 -5 0Q-.6 -.6 0 -5Z", Palette.Cream);
 
     public static void Star(Brush brush, SKColor _) =>
         brush.Fill("M0 -5.5L1.6 -2.1L5.2 -1.7L2.6 .9L3.2 4.5L0 2.7L-3.2 4.5L-2.6 .9L-5.2 -1.7L-1.6 -2.1Z", Palette.Cream);
@@ -29,7 +30,8 @@ static class Ornaments
     public static void Heart(Brush brush, SKColor _) => brush.Fill("M0 5C-9 -1 -4 -8 0 -2.8C4 -8 9 -1 0 5Z", Palette.Cream);
 
     public static void Bat(Brush brush, SKColor _) => brush.Fill(
-        "M0 3Q-2 0 -4 2Q-5 -.5 -8 0Q-6 -4 -3 -3.4Q-2.5 -1.4 -1.2 -1.4V-3L0 -2L1.2 -3V-1.4Q2.5 -1.4 3 -3.4Q6 -4 8 0Q5 -.5 4 2Q2 0 0 3Z",
+        "M0 3Q-2 0 -4 2Q-5 -.5 -8 0Q-6 -4 -3 -3.4Q-2.5 -1.4 -1.2 -1.4V-3L0 -2" +
+        "L1.2 -3V-1.4Q2.5 -1.4 3 -3.4Q6 -4 8 0Q5 -.5 4 2Q2 0 0 3Z",
         Palette.Dusk.Near);
 
     public static void Leaf(Brush brush, SKColor _)

@@ -66,8 +66,10 @@ readonly record struct Mp3Frame(int Offset, int Length, int SampleRate, bool IsM
         var sideInfo = bytes.AsSpan(SideInfoOffset, SideInfoLength);
         sideInfo.Clear();
         BinaryPrimitives.WriteUInt16BigEndian(sideInfo, (ushort)(borrowed << BorrowedShift));
-        if (HasChecksum)
-            BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(Offset + HeaderLength), Crc16([bytes[Offset + 2], bytes[Offset + 3], .. sideInfo]));
+        if (!HasChecksum) return;
+
+        var checksum = Crc16([bytes[Offset + 2], bytes[Offset + 3], .. sideInfo]);
+        BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(Offset + HeaderLength), checksum);
     }
 
     static Mp3Frame? At(byte[] bytes, int offset)

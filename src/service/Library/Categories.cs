@@ -38,7 +38,9 @@ static class Categories
     public static string OfFolder(string name) => Known.TryGetValue(name, out var id) ? id : Mix;
 
     public static string OfGenre(string genre) =>
-        Genres.FirstOrDefault(row => row.Words.Any(word => genre.Contains(word, StringComparison.OrdinalIgnoreCase))).Category ?? Mix;
+        Genres.FirstOrDefault(row => row.Words.Any(word => genre.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            .Category ?? Mix;
 
-    public static string OfYear(int year) => year < FirstDecade ? "decades.pre1950" : $"decades.{Math.Min(year / 10 * 10, LastDecade)}";
+    public static string OfYear(int year) =>
+        year < FirstDecade ? "decades.pre1950" : $"decades.{Math.Min(year / 10 * 10, LastDecade)}";
 }

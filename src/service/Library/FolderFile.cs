@@ -5,7 +5,8 @@ sealed class FolderFile(DirectoryInfo root, FileInfo info)
 {
     public FileInfo Info => info;
 
-    public string RelativePath { get; } = Path.GetRelativePath(root.FullName, info.FullName).Replace(Path.DirectorySeparatorChar, '/');
+    public string RelativePath { get; } =
+        Path.GetRelativePath(root.FullName, info.FullName).Replace(Path.DirectorySeparatorChar, '/');
 
     /// <summary>Survives a move of the whole folder, so that favourites and history do too.</summary>
     public string Id => StableHash.Text(RelativePath);

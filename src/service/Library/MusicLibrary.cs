@@ -18,7 +18,7 @@ public sealed class MusicLibrary
         Playlists = playlists;
         Fingerprint = fingerprint;
         playlistsById = playlists.ToDictionary(playlist => playlist.Id);
-        tracksById = playlists.SelectMany(playlist => playlist.Tracks).DistinctBy(track => track.Id).ToDictionary(track => track.Id);
+        tracksById = playlists.SelectMany(playlist => playlist.Tracks).Distinct().ToDictionary(track => track.Id);
     }
 
     /// <summary>Changes when a song or a playlist file is added, removed, moved or rewritten.</summary>
@@ -51,6 +51,9 @@ public sealed class MusicLibrary
 
     internal Track? FindTrack(string id) => tracksById.GetValueOrDefault(id);
 
+    internal int PlaceInCategory(TrackList playlist) =>
+        Playlists.TakeWhile(other => other != playlist).Count(other => other.Category == playlist.Category);
+
     static List<FolderFile> ListFiles(string folder)
     {
         try
@@ -66,7 +69,7 @@ public sealed class MusicLibrary
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
-            throw new MusicFolderException($"The music folder \"{folder}\" cannot be opened: name a folder that holds MP3 files.");
+            throw new MusicFolderException($"The music folder \"{folder}\" cannot be opened: name a folder of MP3 files.");
         }
     }
 

@@ -8,7 +8,7 @@ static class TagPlaylists
         IEnumerable<TrackList> candidates =
         [
             .. Group("all", tracks, _ => "All Songs", _ => Categories.Mix),
-            .. Group("genre", tracks.Where(track => track.Genre != ""), track => track.Genre, track => Categories.OfGenre(track.Genre)),
+            .. Group("genre", tracks.Where(track => track.Genre != ""), track => track.Genre, GenreCategory),
             .. Group("decade", tracks.Where(track => track.Year != 0), DecadeName, track => Categories.OfYear(track.Year)),
             .. Group("artist", tracks.Where(track => track.HasArtist), track => track.Artist, _ => Categories.Artist),
         ];
@@ -16,10 +16,14 @@ static class TagPlaylists
     }
 
     // Largest first, because the first playlists of a category are the ones unlocked from the start.
-    static IEnumerable<TrackList> Group(string kind, IEnumerable<Track> tracks, Func<Track, string> name, Func<Track, string> category) =>
+    static IEnumerable<TrackList> Group(
+        string kind, IEnumerable<Track> tracks, Func<Track, string> name, Func<Track, string> category) =>
         tracks.GroupBy(track => name(track).ToUpperInvariant())
-            .Select(songs => new TrackList(StableHash.Text($"{kind}:{songs.Key}"), category(songs.First()), name(songs.First()), songs))
+            .Select(songs =>
+                new TrackList(StableHash.Text($"{kind}:{songs.Key}"), category(songs.First()), name(songs.First()), songs))
             .OrderByDescending(playlist => playlist.Tracks.Count);
+
+    static string GenreCategory(Track track) => Categories.OfGenre(track.Genre);
 
     static string DecadeName(Track track) => track.Year < Categories.FirstDecade ? "Before 1950" : $"The {track.Year / 10 * 10}s";
 }

@@ -26,7 +26,9 @@ sealed class TrackList(string id, string category, string name, IEnumerable<Trac
     {
         get
         {
-            var artists = Tracks.GroupBy(track => track.Artist, StringComparer.OrdinalIgnoreCase).OrderBy(songs => songs.Count()).ToList();
+            var artists = Tracks.GroupBy(track => track.Artist, StringComparer.OrdinalIgnoreCase)
+                .OrderBy(songs => songs.Count())
+                .ToList();
             var leftAtWorst = artists.SelectMany(songs => songs.Select(_ => songs.Key)).Skip(Questions).Distinct().Count();
             return leftAtWorst >= Choices
                 && artists[^1].Count() <= Tracks.Count / 3
