@@ -1,0 +1,33 @@
+using SkiaSharp;
+
+namespace Tunora.Simulator;
+
+/// <summary>What kind of device it is, and how the game is launched on it.</summary>
+public sealed record DeviceSetup
+{
+    public Role Role { get; init; }
+
+    /// <summary>Runs the engine's loop with an empty scene in place of the game.</summary>
+    public bool Bare { get; init; }
+
+    public bool Vertical { get; init; }
+    public string LaunchAddress { get; init; } = "";
+    public Dictionary<string, string> Switches { get; init; } = [];
+    public IReadOnlyList<string> Arguments { get; init; } = [];
+
+    public DeviceKind Kind { get; init; }
+    public string Culture { get; init; } = "en-US";
+    public string Version { get; init; } = "1.0.0";
+    public bool DebugBuild { get; init; }
+
+    /// <summary>What the clipboard holds before the first start.</summary>
+    public string Clipboard { get; init; } = "";
+
+    /// <summary>In pixels; by default the size that the role is laid out for.</summary>
+    public SKSizeI? WindowSize { get; init; }
+
+    internal SKSizeI InitialSize => WindowSize ?? (Role == Role.Phone ? new(414, 896) : new(1250, Vertical ? 1260 : 834));
+
+    internal LaunchOptions Launch =>
+        new() { Role = Role, Address = LaunchAddress, Vertical = Vertical, Switches = Switches, Arguments = Arguments };
+}
