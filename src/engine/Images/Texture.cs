@@ -1,0 +1,33 @@
+namespace Tunora.Engine;
+
+/// <summary>A picture made of pixels.</summary>
+public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name)
+{
+    // A few hostile bytes can claim any size, and would be given the memory for it.
+    const long MostPixels = 4096 * 4096;
+
+    public SKImage Pixels => pixels;
+    public int Width => pixels.Width;
+    public int Height => pixels.Height;
+
+    public override Vector2 Size => new(Width, Height);
+
+    public override long MemorySize => 4L * Width * Height;
+
+    protected override bool IsOpaque => pixels.AlphaType == SKAlphaType.Opaque;
+
+    /// <summary>Decodes PNG or JPEG on any thread; null for anything else.</summary>
+    public static Texture? TryDecode(string name, byte[] encoded)
+    {
+        using var data = SKData.CreateCopy(encoded);
+        using var codec = SKCodec.Create(data);
+        if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
+
+        using var bitmap = SKBitmap.Decode(codec);
+        bitmap?.SetImmutable();
+        return bitmap is not null && SKImage.FromBitmap(bitmap) is { } image ? new(name, image) : null;
+    }
+
+    protected override void DrawAtOwnSize(SKCanvas canvas) =>
+        canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+}

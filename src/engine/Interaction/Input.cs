@@ -1,0 +1,51 @@
+namespace Tunora.Engine;
+
+/// <summary>What the person at the device did in this frame.</summary>
+public static class Input
+{
+    static readonly List<InputEvent> ThisFrame = [];
+    static readonly HashSet<KeyCode> Held = [];
+
+    public static IReadOnlyList<InputEvent> Events => ThisFrame;
+
+    /// <summary>Where the pointer was last seen, in pixels.</summary>
+    public static Vector2 PointerPosition { get; private set; }
+
+    public static bool IsHeld(KeyCode key) => Held.Contains(key);
+
+    public static bool WasPressed(KeyCode key) => Saw(key, down: true);
+
+    public static bool WasReleased(KeyCode key) => Saw(key, down: false);
+
+    /// <summary>The front object at a pixel that takes or blocks touches.</summary>
+    public static SceneObject? ObjectAt(Vector2 screenPoint) => PointerRouter.HitTest(screenPoint);
+
+    internal static void Poll()
+    {
+        ThisFrame.Clear();
+        while (Application.Platform.Input.TryTake(out var input))
+        {
+            ThisFrame.Add(input);
+            switch (input)
+            {
+                case InputEvent.Key key:
+                    _ = key.IsDown ? Held.Add(key.Code) : Held.Remove(key.Code);
+                    break;
+                case InputEvent.Pointer { Id: not InputEvent.Pointer.SecondaryButton } pointer:
+                    PointerPosition = pointer.Position;
+                    PointerRouter.Route(pointer);
+                    break;
+                case InputEvent.Wheel wheel:
+                    PointerRouter.Route(wheel);
+                    break;
+            }
+        }
+    }
+
+    static bool Saw(KeyCode code, bool down)
+    {
+        foreach (var input in ThisFrame)
+            if (input is InputEvent.Key { IsRepeat: false } key && key.Code == code && key.IsDown == down) return true;
+        return false;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Tunora.Engine;
+
+enum FramePhase
+{
+    AfterUpdates,
+    End,
+}
