@@ -24,6 +24,17 @@ public sealed class ManualClock
     internal void AdvanceTo(TimeSpan time)
     {
         Elapsed = time;
-        while (agenda.TryPeek(out _, out var next) && next.Due <= time) agenda.Dequeue()();
+
+        // What is due belongs to no device, and the test runner's context would hand continuations to other threads.
+        var outer = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(null);
+        try
+        {
+            while (agenda.TryPeek(out _, out var next) && next.Due <= time) agenda.Dequeue()();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(outer);
+        }
     }
 }

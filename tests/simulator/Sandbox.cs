@@ -5,7 +5,7 @@ namespace Tunora.Simulator;
 /// <code>
 /// Sandbox.Run(sim =>
 /// {
-///     var fader = new SceneObject("Fader").AddComponent&lt;Fader&gt;();
+///     var fader = Scenes.Add(new SceneObject("Fader")).Add&lt;Fader&gt;();
 ///     sim.Run(2);
 ///     Assert.True(fader.IsDone);
 /// });

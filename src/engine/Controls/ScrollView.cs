@@ -30,6 +30,9 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IPoi
 
     public void GlideTo(float offset) => (target, glideSeconds) = (Math.Clamp(offset, 0, Range), GlideSeconds);
 
+    /// <summary>Brings something in the content as near to the middle as it can come.</summary>
+    public void CentreOn(SceneObject item) => Offset += (Object.ToLocal(item.ToScreen(item.Size / 2)) - Object.Size / 2)[(int)axis];
+
     public bool Handles(PointerEventKind kind) => kind >= PointerEventKind.BeginDrag && Range > 0;
 
     public void OnPointer(PointerEvent pointer)

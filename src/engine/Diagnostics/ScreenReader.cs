@@ -24,6 +24,16 @@ static class ScreenReader
         return elements;
     }
 
+    public static bool ScrollTo(Func<ScreenElement, bool> wanted)
+    {
+        Stage.Arrange();
+        var target = Stage.Objects.Where(shown => shown.Get<ScrollView>() is { IsLive: true }).Reverse()
+            .SelectMany(list => list.SelfAndDescendants())
+            .FirstOrDefault(item => item.IsActiveInScene && wanted(new(item.Path, item.Get<Graphic>()?.ReadableText, default, false)));
+        for (var above = target?.Parent; above is not null; above = above.Parent) above.Get<ScrollView>()?.CentreOn(target!);
+        return target is not null;
+    }
+
     static bool IsTouchable(SceneObject shown, SKRect bounds) =>
         PointerRouter.PressTargetAt(new(bounds.MidX, bounds.MidY)) is { } target && shown.IsWithin(target);
 }

@@ -10,6 +10,7 @@ public sealed class GameLoop : IGame, IScreenReader
         Application.Begin(platform);
         Time.Begin();
         Dice.Seed(platform.Device.RandomSeed);
+        platform.Speaker.Play(AudioOutput.Stream);
     }
 
     public int? ExitCode => Application.ExitCode;
@@ -49,6 +50,12 @@ public sealed class GameLoop : IGame, IScreenReader
     {
         using var _ = mainThread.Enter();
         return ScreenReader.Read();
+    }
+
+    public bool ScrollTo(Func<ScreenElement, bool> wanted)
+    {
+        using var _ = mainThread.Enter();
+        return ScreenReader.ScrollTo(wanted);
     }
 
     public void Draw() => Run(Renderer.Draw);

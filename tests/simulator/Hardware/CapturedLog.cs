@@ -4,12 +4,12 @@ namespace Tunora.Simulator;
 public sealed class CapturedLog(ManualClock clock) : ILogSink
 {
     readonly Lock gate = new();
-    readonly List<LogEntry> entries = [];
+    readonly List<LoggedLine> entries = [];
     string? unexpected;
 
     public bool AllowExceptions { get; set; }
 
-    public IReadOnlyList<LogEntry> Entries
+    public IReadOnlyList<LoggedLine> Entries
     {
         get
         {

@@ -23,7 +23,7 @@ public static class Eyes
         public IReadOnlyList<ScreenElement> FindAll(string target)
         {
             var screen = device.Screen.Reverse().ToList();
-            var exact = screen.FindAll(element => element.Text == target || $"/{element.Path}".EndsWith($"/{target}", StringComparison.Ordinal));
+            var exact = screen.FindAll(element => Is(element, target));
             return exact.Count > 0 ? exact : screen.FindAll(element => LiesIn(element, target));
         }
 
@@ -63,5 +63,9 @@ public static class Eyes
         }
     }
 
-    static bool LiesIn(ScreenElement element, string name) => $"/{element.Path}/".Contains($"/{name}/", StringComparison.Ordinal);
+    internal static bool Is(ScreenElement element, string target) =>
+        element.Text == target || $"/{element.Path}".EndsWith($"/{target}", StringComparison.Ordinal);
+
+    internal static bool LiesIn(ScreenElement element, string name) =>
+        $"/{element.Path}/".Contains($"/{name}/", StringComparison.Ordinal);
 }

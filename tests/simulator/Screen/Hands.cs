@@ -6,9 +6,6 @@ namespace Tunora.Simulator;
 /// </summary>
 public static class Hands
 {
-    const int MostScrollSteps = 400;
-    const double ScrollStepSeconds = 0.1;
-
     extension(Device device)
     {
         /// <summary>Touches the target, scrolling to it when it is out of sight. Fails when a touch would not reach it.</summary>
@@ -59,20 +56,13 @@ public static class Hands
 
         public void Wheel(Vector2 position, Vector2 notches) => Act(device, new InputEvent.Wheel(position, notches));
 
-        /// <summary>Turns the wheel over whatever scrolls until the target shows, and lets it come to rest.</summary>
+        /// <summary>Moves the list that holds the target until the target is in its middle.</summary>
         public void ScrollTo(string target)
         {
-            var siblings = device.Screen.Where(element => element.Touchable).GroupBy(ParentOf).OrderByDescending(group => group.Count());
-            var tried = new List<string>();
-            foreach (var group in siblings)
-            {
-                if (tried.Any(path => group.Key.StartsWith(path + "/", StringComparison.Ordinal))) continue;
-                tried.Add(group.Key);
-                var place = Middle(group.ElementAt(group.Count() / 2));
-                if (Search(device, target, group.Key, place, 1) || Search(device, target, group.Key, place, -1)) return;
-            }
-
-            throw device.Car.Failure($"The {device} does not show \"{target}\", and scrolling did not bring it.");
+            var reader = (IScreenReader)device.Game;
+            if (!reader.ScrollTo(element => Eyes.Is(element, target)) && !reader.ScrollTo(element => Eyes.LiesIn(element, target)))
+                throw device.Car.Failure($"The {device} does not show \"{target}\", and no list holds it.");
+            device.Step();
         }
 
         public void Press(KeyCode key, KeyModifiers modifiers = KeyModifiers.None)
@@ -95,25 +85,6 @@ public static class Hands
         device.Input.Send(input);
         device.Step();
     }
-
-    static bool Search(Device device, string target, string list, Vector2 place, float direction)
-    {
-        ScreenElement[] Items() => [.. device.Screen.Where(element => element.Path.StartsWith(list, StringComparison.Ordinal))];
-
-        for (var step = 0; step < MostScrollSteps; step++)
-        {
-            var before = Items();
-            device.Wheel(place, new Vector2(0, direction));
-            device.Run(ScrollStepSeconds);
-            if (device.Shows(target)) device.Run(5 * ScrollStepSeconds);
-            if (device.Shows(target)) return true;
-            if (Items().SequenceEqual(before)) break;
-        }
-
-        return false;
-    }
-
-    static string ParentOf(ScreenElement element) => element.Path[..Math.Max(0, element.Path.LastIndexOf('/'))];
 
     static Vector2 Middle(ScreenElement element) => new(element.Bounds.MidX, element.Bounds.MidY);
 }
