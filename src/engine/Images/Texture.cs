@@ -28,6 +28,15 @@ public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name
         return bitmap is not null && SKImage.FromBitmap(bitmap) is { } image ? new(name, image) : null;
     }
 
+    /// <summary>A new picture, clear except for what is painted on it.</summary>
+    public static Texture Painted(string name, int width, int height, Action<SKCanvas> paint)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(width, height))
+            ?? throw new ArgumentException($"There can be no picture of {width} x {height} pixels.");
+        paint(surface.Canvas);
+        return new(name, surface.Snapshot());
+    }
+
     protected override void DrawAtOwnSize(SKCanvas canvas) =>
         canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
 }
