@@ -11,6 +11,7 @@ public sealed class Device
     const int LogTail = 25;
 
     GameProcess? process;
+    WeakReference? loadedCode;
 
     internal Device(Car car, string name, DeviceSetup setup)
     {
@@ -48,9 +49,6 @@ public sealed class Device
     /// <summary>What the game ended with, once it has asked to end.</summary>
     public int? ExitCode { get; private set; }
 
-    /// <summary>Tracks the loaded code of the last start, which can be collected once the game has quit.</summary>
-    public WeakReference? LoadedCode { get; private set; }
-
     internal IGame Game => Process.Game;
 
     GameProcess Process => process ?? throw new InvalidOperationException($"The {Name} is not running.");
@@ -61,7 +59,7 @@ public sealed class Device
         (ExitCode, IsMinimised) = (null, false);
         Speaker.CatchUp(Car.Clock.Elapsed);
         process = new GameProcess(new SimulatedPlatform(this), Setup.Bare);
-        LoadedCode = new WeakReference(process.Context, trackResurrection: true);
+        loadedCode = new WeakReference(process.Context, trackResurrection: true);
         FailOnLoggedException();
         return this;
     }
@@ -78,6 +76,18 @@ public sealed class Device
     {
         Quit();
         Start();
+    }
+
+    /// <summary>Whether the last run's code, and with it all its objects, can be collected.</summary>
+    public bool TryUnload()
+    {
+        for (var attempt = 0; attempt < 40 && loadedCode is { IsAlive: true }; attempt++)
+        {
+            DeviceContext.Sweep();
+            GC.WaitForPendingFinalizers();
+        }
+
+        return loadedCode is not { IsAlive: true };
     }
 
     public void Minimise()

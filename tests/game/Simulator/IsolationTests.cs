@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Tunora.Game.Tests;
 
 public class IsolationTests
@@ -73,16 +75,10 @@ public class IsolationTests
         var device = car.Add(new DeviceSetup { Role = role }).Start();
         car.Run(10);
         device.Capture().Dispose();
+        device.Call(() => JsonSerializer.Serialize(new Note(Axis.Vertical, [])));
+
         device.Quit();
-
-        for (var attempt = 0; attempt < 100 && device.LoadedCode!.IsAlive; attempt++)
-        {
-            car.Run(1);
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-            Thread.Sleep(attempt);
-        }
-
-        Assert.False(device.LoadedCode!.IsAlive);
+        car.Run(1);
+        Assert.True(device.TryUnload());
     }
 }

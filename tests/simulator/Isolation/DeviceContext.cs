@@ -1,5 +1,7 @@
 using System.Reflection;
+using System.Reflection.Metadata;
 using System.Runtime.Loader;
+using System.Text.Json;
 
 namespace Tunora.Simulator;
 
@@ -11,10 +13,28 @@ sealed class DeviceContext() : AssemblyLoadContext("device", isCollectible: true
 {
     public const string Engine = "Tunora.Engine";
 
+    const int UnloadsPerSweep = 16;
+
     static readonly string[] SharedProjects = ["Tunora.Platform", "Tunora.Service", "Tunora.Simulator"];
+    static int unloads;
 
     public static bool IsPrivate(AssemblyName assembly) =>
         assembly.Name is { } name && name.StartsWith("Tunora.", StringComparison.Ordinal) && !SharedProjects.Contains(name);
+
+    /// <summary>Frees what unloaded contexts hold. Most of that is native memory, which by itself prompts no collection.</summary>
+    public static void Sweep()
+    {
+        // The serialiser remembers every type that it has met. Its hook for hot reloading makes it forget them.
+        foreach (var hook in typeof(JsonSerializer).Assembly.GetCustomAttributes<MetadataUpdateHandlerAttribute>())
+            hook.HandlerType.GetMethod("ClearCache", BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)?.Invoke(null, [null]);
+        GC.Collect();
+    }
+
+    public void Release()
+    {
+        Unload();
+        if (Interlocked.Increment(ref unloads) % UnloadsPerSweep == 0) Sweep();
+    }
 
     public Type TypeNamed(string assembly, string name) =>
         LoadFromAssemblyName(new AssemblyName(assembly)).GetType(name, throwOnError: true)!;

@@ -20,7 +20,7 @@ sealed class GameProcess : IDisposable
         }
         catch
         {
-            Context.Unload();
+            Context.Release();
             throw;
         }
     }
@@ -49,7 +49,7 @@ sealed class GameProcess : IDisposable
         }
         finally
         {
-            Context.Unload();
+            Context.Release();
         }
     }
 
