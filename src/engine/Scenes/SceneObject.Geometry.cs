@@ -90,6 +90,9 @@ public sealed partial class SceneObject
 
     public void SetScale(float scale) => Scale = new(scale);
 
+    /// <summary>Back to where the layout puts it, upright and at its own size.</summary>
+    public void ResetTransform() => (Position, Rotation, Scale) = (Vector2.Zero, 0, Vector2.One);
+
     public Vector2 ToLocal(Vector2 screenPoint) =>
         Matrix3x2.Invert(LocalToScreen, out var inverse) ? Vector2.Transform(screenPoint, inverse) : new(float.NaN);
 

@@ -1,0 +1,4 @@
+public interface IReachability
+{
+    Task<bool> IsInternetAvailable();
+}

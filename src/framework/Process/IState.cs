@@ -1,0 +1,9 @@
+namespace Corvex;
+
+public interface IState
+{
+    void OnEnter();
+    void OnProcess();
+    void OnExit();
+    void Dispose();
+}
