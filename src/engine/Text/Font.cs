@@ -31,7 +31,15 @@ public sealed class Font
     public static Font Bold { get; } = new("Nunito-Bold", Black);
 
     /// <summary>Whose forms Han characters take in every font. It should follow the display language.</summary>
-    public static HanStyle PreferredHan { get; set; }
+    public static HanStyle PreferredHan
+    {
+        get;
+        set
+        {
+            if (!Change.Apply(ref field, value)) return;
+            foreach (var label in Scenes.Roots.SelectMany(root => root.GetAllInChildren<Label>())) label.Invalidate();
+        }
+    }
 
     public string Name { get; }
 

@@ -3,8 +3,8 @@ namespace Tunora.Engine;
 /// <summary>A text in its object's rectangle. Unless told otherwise it is centred, on one line, and shrinks to fit.</summary>
 public class Label : Graphic
 {
-    TextFormat format = new(Font.Bold, 32) { AutoSize = true, MinSize = 13, Alignment = Align.Centre };
     readonly TextLayout layout;
+    TextFormat format = new(Font.Bold, 32) { AutoSize = true, MinSize = 13, Alignment = Align.Centre };
 
     public Label() => layout = new TextLayout("", format);
 
@@ -58,6 +58,8 @@ public class Label : Graphic
         layout.Box = size;
         return Layout;
     }
+
+    protected override void OnDestroy() => layout.Dispose();
 
     protected internal override Vector2 Measure(Vector2 room) => Layout.Measure(room.X);
 
