@@ -163,17 +163,15 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
 
     float LargestThatFits(float smallest, float largest, bool splitWords)
     {
-        if (Fits(largest, splitWords)) return largest;
-
-        var (low, high) = (smallest, largest);
-        while (high - low > SizeStep / 4)
+        var (low, high) = ((int)(smallest / SizeStep), (int)(largest / SizeStep));
+        while (low < high)
         {
-            var middle = (low + high) / 2;
-            if (Fits(middle, splitWords)) low = middle;
-            else high = middle;
+            var middle = (low + high + 1) / 2;
+            if (Fits(middle * SizeStep, splitWords)) low = middle;
+            else high = middle - 1;
         }
 
-        return MathF.Max(smallest, MathF.Floor(low / SizeStep) * SizeStep);
+        return MathF.Max(smallest, low * SizeStep);
     }
 
     bool Fits(float size, bool splitWords)
