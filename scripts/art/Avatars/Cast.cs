@@ -151,7 +151,7 @@ static class Cast
         var wings = Darker(plumes, 0.15);
         return new("owl", plumes, "#FFB23F")
         {
-            Ear = [Soft("M44 -20Q56 -34 57 -53Q40 -42 12 -42Z", 2.5, wings)],
+            Ear = [Soft("M44 -18Q53 -36 47 -57Q38 -44 20 -38Z", 2.5, plumes), Soft("M42 -32Q45 -39 44 -46Q40 -41 34 -38Z", 1, wings)],
             Head = [.. Skull(plumes, [Dot(-21, -1, 26, "#D9C2FF") | Dot(21, -1, 26)], blush: (36, 23)), .. Pair(Dot(21, -3, 17.5))],
             Eyes = Eyes(21, -3, 1.3, brows: "#6B3FB0"),
             Mouth = Beak(12, 6.5, horn),
