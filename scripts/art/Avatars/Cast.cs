@@ -93,7 +93,7 @@ static class Cast
             Mouth = Mouth(11, 22),
             Tear = (34, -15),
             Outfit = Dungarees("#2F7FD0"),
-            Stage = "#27B5B0",
+            Stage = "#7FBF3A",
         };
     }
 
@@ -250,9 +250,9 @@ static class Cast
 
     static Figure Monkey()
     {
-        const string fur = "#96593A", skin = "#FAD3A6", jacket = "#F25F4C";
+        const string fur = "#96593A", skin = "#FAD3A6";
         var face = Oval(-17, -7, 21, 23, skin) | Oval(17, -7, 21, 23) | Oval(0, 19, 39, 22);
-        return new("monkey", fur, Cream)
+        return new("monkey", fur, "#F25F4C")
         {
             BehindHead = [Soft("M-10 -42Q-12 -52 -6 -57Q-4 -50 0 -49Q2 -57 10 -59Q7 -50 11 -42Z", 1.5, fur)],
             Ear = [Dot(56, 0, 16, fur), Dot(58, 0, 9.5, skin)],
@@ -262,10 +262,8 @@ static class Cast
             Mouth = Mouth(20, 14),
             Tear = (24, 7),
             Paws = skin,
-            Sleeves = Darker(jacket, 0.12),
             Tail = [Line("M24 -24C60 -8 78 -38 70 -54C62 -67 47 -55 57 -48", 7, fur)],
-            Outfit = Jacket(jacket),
-            Stage = jacket,
+            Outfit = OpenJacket(Cream),
         };
     }
 
@@ -304,7 +302,7 @@ static class Cast
             Paws = "#6F6789",
             Tail = [brush, Line("M34 -50L50 -10M44 -58L72 -30M54 -72L78 -54", 7.5, Charcoal) & brush],
             Outfit = Print(Dot(0, 0, 13, Charcoal), Ring(0, 0, 3.6, 4, Coral)),
-            Stage = "#2F9BE0",
+            Stage = "#F2803A",
         };
     }
 

@@ -17,7 +17,7 @@ static class Wardrobe
     public static Shape[] Hoodie(string colour) =>
         [Line("M-7 -64V-50M7 -64V-52", 2.6, Cream), Soft("M-12 -37H12L17 -25H-17Z", 2.5, Darker(colour, 0.16))];
 
-    public static Shape[] Jacket(string colour) => Pair(Blob("M13 -80Q8 -45 14 -10H40V-80Z", colour) & Figure.Torso);
+    public static Shape[] OpenJacket(string vest) => [Blob("M13 -80Q8 -45 14 -10H-14Q-8 -45 -13 -80Z", vest) & Figure.Torso];
 
     public static Shape[] BowTie(string colour) => [.. Pair(Soft("M2 -58L13 -63V-52Z", 2.2, colour)), Dot(0, -58, 3.8, Darker(colour))];
 
