@@ -1,0 +1,71 @@
+using SDL;
+
+namespace Tunora.Desktop;
+
+/// <summary>The car, played by keys: F5 drives or parks, F6 takes the audio focus or returns it, F7 pauses or resumes.</summary>
+public sealed class KeyboardHost(Role role) : IHostActivity
+{
+    static readonly string[] LinkSchemes = ["https", "http", "spotify", "market"];
+
+    readonly Queue<(string Method, string Argument)> messages = [];
+    bool driving;
+    bool focusTaken;
+    bool paused;
+
+    public bool IsInitialized => true;
+    public bool HasAudioFocus { get; private set; } = true;
+
+    public void RequestAudioFocus()
+    {
+        if (!focusTaken) ReportFocus(true);
+    }
+
+    public void AbandonAudioFocus() => HasAudioFocus = false;
+
+    // A desktop draws its own bars and names the task after the window.
+    public void SetTheme(int primary, int dark, string label) { }
+
+    public bool OpenLink(Uri link) =>
+        link.IsAbsoluteUri && LinkSchemes.Contains(link.Scheme) && SDL3.SDL_OpenURL(link.AbsoluteUri);
+
+    public void OnKey(KeyCode key)
+    {
+        switch (key)
+        {
+            case KeyCode.F5:
+                driving = !driving;
+                Post("SetDrivingState", driving.ToString());
+                break;
+            case KeyCode.F6:
+                focusTaken = !focusTaken;
+                ReportFocus(!focusTaken);
+                break;
+            case KeyCode.F7:
+                paused = !paused;
+                if (paused) Post("Mute", "toGamePause");
+                else Post("Unmute", "toGameResume");
+                break;
+        }
+    }
+
+    /// <summary>Hands over what the car has to say. An answer to something that this causes waits for the next call.</summary>
+    public void DeliverTo(IGame game)
+    {
+        for (var left = messages.Count; left > 0; left--)
+        {
+            var (method, argument) = messages.Dequeue();
+            game.SendMessage(IHostActivity.Receiver, method, argument);
+        }
+    }
+
+    void ReportFocus(bool held)
+    {
+        HasAudioFocus = held;
+        Post("SetAudioFocusState", held.ToString());
+    }
+
+    void Post(string method, string argument)
+    {
+        if (role == Role.HeadUnit) messages.Enqueue((method, argument));
+    }
+}

@@ -1,0 +1,4 @@
+using Tunora.Desktop;
+using Tunora.Game;
+
+return Launcher.Run(args, TunoraGame.Start);
