@@ -1,0 +1,12 @@
+/// <summary>Welcomes a new phone. Every phone receives it, and the one with the token keeps it.</summary>
+/// <param name="N">The phone's token.</param>
+/// <param name="P">Its player id.</param>
+/// <param name="U">The short name of the head unit's page.</param>
+/// <param name="E">An <see cref="ExperienceNote"/>.</param>
+public sealed record MsgLoginData(string N, int P, string U, string E) : MsgBase
+{
+    public int T => (int)MsgTypeEnum.MsgLoginData;
+
+    /// <summary>The background-music flag, which does not travel.</summary>
+    public int B => 0;
+}

@@ -1,0 +1,28 @@
+using System.Text;
+
+/// <summary>Joins the pieces of one peer's messages.</summary>
+sealed class Reassembly
+{
+    /// <summary>For all unfinished messages together: many times the longest that the game sends.</summary>
+    const int MostCharacters = 128 * 1024;
+
+    readonly Dictionary<int, StringBuilder> unfinished = [];
+
+    /// <summary>Gives the whole text with its last piece, and null before.</summary>
+    public string? Add(int serial, string piece, bool isLast)
+    {
+        if (unfinished.Values.Sum(text => text.Length) + piece.Length > MostCharacters)
+        {
+            Log.Warning("Dropped the pieces of a message that does not end.");
+            Clear();
+            return null;
+        }
+
+        var joined = (unfinished.Remove(serial, out var begun) ? begun : new()).Append(piece);
+        if (isLast) return joined.ToString();
+        unfinished[serial] = joined;
+        return null;
+    }
+
+    public void Clear() => unfinished.Clear();
+}
