@@ -11,7 +11,7 @@ sealed class Mp3Decoder(byte[] bytes, int[] frames) : IMpegFrame
     readonly MpegFrameDecoder library = new();
     readonly float[] samples = new float[2 * 1152];
     Mp3Header header = Mp3Header.At(bytes, frames[0]).GetValueOrDefault();
-    int current = -1, bitsRead;
+    int current = -1, bitsRead, bitCount;
 
     public int SampleRate => header.SampleRate;
     public int SampleRateIndex => header.SampleRateIndex;
@@ -34,12 +34,12 @@ sealed class Mp3Decoder(byte[] bytes, int[] frames) : IMpegFrame
         return header.Channels == 1 ? new(samples[sample]) : new(samples[2 * sample], samples[2 * sample + 1]);
     }
 
-    public void Reset() => bitsRead = header.Length * 8;
+    public void Reset() => (bitsRead, bitCount) = (header.Length * 8, FrameLength * 8);
 
     public int ReadBits(int count)
     {
         var end = bitsRead + count;
-        if (end > FrameLength * 8) return -1;
+        if (end > bitCount) return -1;
 
         var bits = 0L;
         for (var at = bitsRead / 8; at * 8 < end; at++) bits = bits << 8 | bytes[frames[current] + at];
@@ -70,6 +70,7 @@ sealed class Mp3Decoder(byte[] bytes, int[] frames) : IMpegFrame
     void DecodeNext()
     {
         header = Mp3Header.At(bytes, frames[++current]).GetValueOrDefault();
+        Reset();
         try
         {
             samples.AsSpan(library.DecodeFrame(this, samples.AsSpan())).Clear();
