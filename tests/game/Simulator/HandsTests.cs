@@ -7,13 +7,13 @@ public class HandsTests
     {
         List<int> touched = [];
         SceneObject Key(int number) =>
-            Box().Named($"Key {number}").Tall(100).With(new Image { BlocksPointer = true }).With(new Button())
+            Box(Box().With(new Label { Text = $"Song {number}" })).Named($"Key {number}").Tall(100).With(new Button())
                 .Set<Button>(key => key.Clicked += () => touched.Add(number));
         var cover = Box().With(new Image { BlocksPointer = true }).Hidden();
         Scenes.Add(Box(Scroll(Axis.Vertical, Column(10, Enumerable.Range(0, 60).Select(Key))), cover).With(new Canvas()));
 
         Assert.False(sim.Shows("Key 40"));
-        sim.Touch("Key 40");
+        sim.Touch("Song 40");
         sim.Touch("Key 2");
         Assert.Throws<SimulationException>(() => sim.Touch("Key 60"));
 

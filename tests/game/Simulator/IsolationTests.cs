@@ -40,10 +40,12 @@ public class IsolationTests
         var reply = device.Call(() =>
         {
             frames = Time.Frame;
+            note.Replies.Add(note);
             return new Note(Axis.Horizontal, [new(note.Axis, [])]);
         });
 
         Assert.Equal((3, axis), (frames, reply.Replies.Single().Axis));
+        Assert.Same(note, note.Replies.Single());
         Assert.Throws<InvalidOperationException>(() => device.Call(() => new SceneObject()));
     }
 
@@ -74,8 +76,13 @@ public class IsolationTests
         using var car = new Car();
         var device = car.Add(new DeviceSetup { Role = role }).Start();
         car.Run(10);
+        device.Call(() =>
+        {
+            var text = new Label { Text = JsonSerializer.Serialize(new Note(Axis.Vertical, [])) };
+            var logo = new Image { Sprite = Resources.Load<Sprite>("Images/Logo") };
+            Scenes.Add(Box(Box().With(logo), Box().With(text)).With(new Canvas()));
+        });
         device.Capture().Dispose();
-        device.Call(() => JsonSerializer.Serialize(new Note(Axis.Vertical, [])));
 
         device.Quit();
         car.Run(1);

@@ -30,14 +30,15 @@ sealed class Ferry(AssemblyLoadContext destination)
         return value is Array items ? CarryItems(items, type, twins) : CarryFields(value, type, twins);
     }
 
-    /// <summary>Brings back what carried code assigned to the variables that it captured.</summary>
-    public void ReturnCapturedVariables(Twins carried)
+    /// <summary>Brings back what carried code changed in the variables and objects that it captured.</summary>
+    public void ReturnChanges(Twins carried)
     {
         var originals = new Twins();
         foreach (var (original, copy) in carried) originals[copy] = original;
         foreach (var (original, copy) in carried)
         {
-            if (original.GetType().Name.StartsWith("<>c__DisplayClass", StringComparison.Ordinal)) CopyFields(copy, original, originals);
+            if (copy is Array items) CopyItems(items, (Array)original, originals);
+            else if (copy is not Delegate) CopyFields(copy, original, originals);
         }
     }
 
@@ -58,8 +59,13 @@ sealed class Ferry(AssemblyLoadContext destination)
     {
         var copy = Array.CreateInstanceFromArrayType(type, items.Length);
         twins[items] = copy;
-        for (var i = 0; i < items.Length; i++) copy.SetValue(Carry(items.GetValue(i), twins), i);
+        CopyItems(items, copy, twins);
         return copy;
+    }
+
+    void CopyItems(Array source, Array target, Twins twins)
+    {
+        for (var i = 0; i < source.Length; i++) target.SetValue(Carry(source.GetValue(i), twins), i);
     }
 
     object CarryFields(object value, Type type, Twins twins)

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Runtime.Loader;
 
@@ -31,13 +32,16 @@ sealed class GameProcess : IDisposable
     /// <summary>Runs this context's twin of the code.</summary>
     public object? Invoke(Delegate code, object[] arguments)
     {
+        if (code.Method.ReturnType == typeof(void) && code.Method.IsDefined(typeof(AsyncStateMachineAttribute)))
+            throw new ArgumentException("Nothing would wait for an asynchronous test body. Use Await on the device.", nameof(code));
+
         var home = AssemblyLoadContext.GetLoadContext(code.Method.Module.Assembly)!;
         if (home == Context) return OnMainThread(code, arguments);
 
         var twins = new Ferry.Twins();
         var result = OnMainThread((Delegate)inward.Carry(code, twins)!, arguments);
         var outward = new Ferry(home);
-        outward.ReturnCapturedVariables(twins);
+        outward.ReturnChanges(twins);
         return outward.Carry(result, new Ferry.Twins());
     }
 
