@@ -12,7 +12,9 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
 
     internal SoundFile File { get; }
 
-    /// <summary>The clip, or null when the bytes are not audio. It takes one pass over them, on any thread, and keeps them.</summary>
+    /// <summary>
+    /// The clip, or null when the bytes are not audio. It takes one pass over them, on any thread, and keeps them.
+    /// </summary>
     public static AudioClip? TryDecode(string name, byte[] bytes)
     {
         SoundFile? file = WavFile.IsOne(bytes) ? WavFile.TryParse(bytes) : Mp3File.TryParse(bytes);

@@ -6,7 +6,8 @@ public sealed class AudioMixerGroup
     /// <summary>The level at and below which nothing is heard.</summary>
     public const float Silence = -80;
 
-    internal AudioMixerGroup(string name, string parameter, float decibels) => (Name, Parameter, Decibels) = (name, parameter, decibels);
+    internal AudioMixerGroup(string name, string parameter, float decibels) =>
+        (Name, Parameter, Decibels) = (name, parameter, decibels);
 
     public string Name { get; }
 

@@ -26,7 +26,9 @@ public sealed class AudioSource : Component
     /// <summary>Where the sound comes from. The listener is at the origin.</summary>
     public Vector3 Position { get; set => Change(ref field, value); }
 
-    /// <summary>0 is heard everywhere alike; 1 fades away between <see cref="MinDistance"/> and <see cref="MaxDistance"/>.</summary>
+    /// <summary>
+    /// 0 is heard everywhere alike; 1 fades away between <see cref="MinDistance"/> and <see cref="MaxDistance"/>.
+    /// </summary>
     public float SpatialBlend { get; set => Change(ref field, Math.Clamp(value, 0, 1)); }
 
     public float MinDistance { get; set => Change(ref field, value); } = 1;
@@ -34,7 +36,9 @@ public sealed class AudioSource : Component
 
     public bool IsPlaying => Sounding is { IsPaused: false };
 
-    /// <summary>Seconds into the clip; 0 once it has ended or was stopped. Set while stopped, it is where the next play begins.</summary>
+    /// <summary>
+    /// Seconds into the clip; 0 once it has ended or was stopped. Set while stopped, it is where the next play begins.
+    /// </summary>
     public float Time
     {
         get => Sounding?.Seconds ?? startTime;
@@ -88,6 +92,7 @@ public sealed class AudioSource : Component
 
     void Apply()
     {
-        if (voice is not null) (voice.Volume, voice.Loop, voice.Group) = (Volume * float.Lerp(1, Nearness, SpatialBlend), Loop, Group);
+        if (voice is not null)
+            (voice.Volume, voice.Loop, voice.Group) = (Volume * float.Lerp(1, Nearness, SpatialBlend), Loop, Group);
     }
 }

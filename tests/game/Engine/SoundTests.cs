@@ -58,7 +58,8 @@ public class SoundTests
 
     [Theory]
     [InlineData(0.5f, 0, 0, 0.25), InlineData(1, -20, 0, 0.05), InlineData(1, -80, 0, 0), InlineData(1, 0, 12.5f, 0.25), InlineData(1, 0, 21, 0)]
-    public void Volume_group_and_distance_set_the_level(float volume, float decibels, float distance, double peak) => Sandbox.Run(sim =>
+    public void Volume_group_and_distance_set_the_level(float volume, float decibels, float distance, double peak) =>
+        Sandbox.Run(sim =>
     {
         var mixer = Resources.Load<AudioMixer>("Audios/AudioMixer")!;
         var source = Playing(Wave);
@@ -120,7 +121,8 @@ public class SoundTests
         return source;
     }
 
-    static byte[] Bytes(string file) => file == Wave ? WaveFile() : File.ReadAllBytes(Repository.PathOf($"tests/game/Engine/Sounds/{file}"));
+    static byte[] Bytes(string file) =>
+        file == Wave ? WaveFile() : File.ReadAllBytes(Repository.PathOf($"tests/game/Engine/Sounds/{file}"));
 
     static byte[] WaveFile()
     {

@@ -2,6 +2,8 @@ using System.Text.Json;
 
 namespace Tunora.Game.Tests;
 
+// Alone, so that no other test is using the shared libraries while this one waits for them to let go of a device.
+[CollectionDefinition(nameof(IsolationTests), DisableParallelization = true), Collection(nameof(IsolationTests))]
 public class IsolationTests
 {
     static readonly DeviceSetup Bare = new() { Bare = true };
@@ -13,7 +15,8 @@ public class IsolationTests
     {
         using var car = new Car();
         var (headUnit, phone) = (car.StartHeadUnit(Bare), car.StartPhone(Bare));
-        static (float, bool, object?) State() => (Time.Scale, Scenes.Find("Mark") is not null, Application.Platform.Preferences["level"]);
+        static (float, bool, object?) State() =>
+            (Time.Scale, Scenes.Find("Mark") is not null, Application.Platform.Preferences["level"]);
 
         headUnit.Call(() =>
         {

@@ -20,7 +20,8 @@ public sealed class MemoryDataFolder : IDataFolder
     public void Write(string name, ReadOnlySpan<byte> content) =>
         Files[name] = IsFull ? throw new IOException("No space left on device") : content.ToArray();
 
-    public void Append(string name, ReadOnlySpan<byte> content) => Write(name, [.. Files.GetValueOrDefault(name, []), .. content]);
+    public void Append(string name, ReadOnlySpan<byte> content) =>
+        Write(name, [.. Files.GetValueOrDefault(name, []), .. content]);
 
     public void Move(string name, string newName) =>
         Files[newName] = Files.Remove(name, out var content) ? content : throw new FileNotFoundException("No such file", name);

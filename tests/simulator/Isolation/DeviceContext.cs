@@ -21,7 +21,9 @@ sealed class DeviceContext() : AssemblyLoadContext("device", isCollectible: true
     public static bool IsPrivate(AssemblyName assembly) =>
         assembly.Name is { } name && name.StartsWith("Tunora.", StringComparison.Ordinal) && !SharedProjects.Contains(name);
 
-    /// <summary>Frees what unloaded contexts hold. Most of that is native memory, which by itself prompts no collection.</summary>
+    /// <summary>
+    /// Frees what unloaded contexts hold. Most of that is native memory, which by itself prompts no collection.
+    /// </summary>
     public static void Sweep()
     {
         // The serialiser remembers every type that it has met. Its hook for hot reloading makes it forget them.

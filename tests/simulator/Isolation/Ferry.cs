@@ -48,7 +48,8 @@ sealed class Ferry(AssemblyLoadContext destination)
         if (code.Method.DeclaringType is not { } owner || TwinOf(owner) == owner) return code;
 
         var method = (MethodInfo)TwinOf(owner).GetMemberWithSameMetadataDefinitionAs(TwinDefinition(code.Method));
-        if (method.IsGenericMethodDefinition) method = method.MakeGenericMethod([.. code.Method.GetGenericArguments().Select(TwinOf)]);
+        if (method.IsGenericMethodDefinition)
+            method = method.MakeGenericMethod([.. code.Method.GetGenericArguments().Select(TwinOf)]);
         var type = TwinOf(code.GetType());
         var copy = method.IsStatic ? method.CreateDelegate(type) : method.CreateDelegate(type, Carry(code.Target, twins));
         twins[code] = copy;

@@ -77,7 +77,8 @@ sealed class RadioServer : IRadioServer
 
     public void Forget(RadioConnection connection)
     {
-        if (connections.Remove(connection) && connection.IsAdmitted) Report(listener => listener.OnDisconnectDevice(connection.Address));
+        if (connections.Remove(connection) && connection.IsAdmitted)
+            Report(listener => listener.OnDisconnectDevice(connection.Address));
     }
 
     static string Join(IEnumerable<RadioConnection> list) => string.Join('&', list.Select(connection => connection.Address));

@@ -3,7 +3,9 @@ using Tunora.Service;
 
 namespace Tunora.Simulator;
 
-/// <summary>The real catalogue service over a folder of music. It indexes the folder when first asked for anything in it.</summary>
+/// <summary>
+/// The real catalogue service over a folder of music. It indexes the folder when first asked for anything in it.
+/// </summary>
 public sealed class ServiceWeb : IWeb
 {
     readonly Lazy<MusicLibrary> library;
@@ -34,7 +36,8 @@ public sealed class ServiceWeb : IWeb
         using var client = new HttpMessageInvoker(new CatalogueService(library.Value));
         using var request = new HttpRequestMessage(method, uri) { Content = content };
         using var response = client.Send(request, CancellationToken.None);
-        if (!response.IsSuccessStatusCode) return WebReply.Failure($"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
+        if (!response.IsSuccessStatusCode)
+            return WebReply.Failure($"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
 
         using var body = new MemoryStream();
         response.Content.CopyTo(body, context: null, CancellationToken.None);

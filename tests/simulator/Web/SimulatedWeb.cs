@@ -37,7 +37,8 @@ public sealed class SimulatedWeb : IWeb
 
     public void Reply(string addressPart, string text) => Reply(addressPart, Encoding.UTF8.GetBytes(text));
 
-    public void Fail(string addressPart, string error = "HTTP/1.1 404 Not Found") => Reply(addressPart, _ => WebReply.Failure(error));
+    public void Fail(string addressPart, string error = "HTTP/1.1 404 Not Found") =>
+        Reply(addressPart, _ => WebReply.Failure(error));
 
     public void ClearReplies() => replies.Clear();
 

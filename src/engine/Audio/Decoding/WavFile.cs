@@ -7,12 +7,14 @@ sealed class WavFile(ReadOnlyMemory<byte> data) : SoundFile
 {
     const int ChunkHeaderLength = 8, FormatLength = 16, Pcm = 1, HighestRate = 384_000;
 
-    public static bool IsOne(ReadOnlySpan<byte> bytes) => bytes.Length >= 12 && bytes.StartsWith("RIFF"u8) && bytes[8..].StartsWith("WAVE"u8);
+    public static bool IsOne(ReadOnlySpan<byte> bytes) =>
+        bytes.Length >= 12 && bytes.StartsWith("RIFF"u8) && bytes[8..].StartsWith("WAVE"u8);
 
     public static WavFile? TryParse(byte[] bytes)
     {
         var format = Chunk(bytes, "fmt "u8).Span;
-        if (format.Length < FormatLength || ReadUInt16LittleEndian(format) != Pcm || ReadUInt16LittleEndian(format[14..]) != 16) return null;
+        if (format.Length < FormatLength || ReadUInt16LittleEndian(format) != Pcm || ReadUInt16LittleEndian(format[14..]) != 16)
+            return null;
 
         int channels = ReadUInt16LittleEndian(format[2..]), rate = ReadInt32LittleEndian(format[4..]);
         var data = Chunk(bytes, "data"u8);
