@@ -36,6 +36,7 @@ public static class GameApp
         Console?.Create("Tunora For Valmere");
         if (arguments.Contains("-fps")) Console?.ShowFrameTime();
         if (Application.IsDebugBuild || arguments.Contains("-cmd")) RunClipboardCommand();
+        if (Encryption) Corvex.EncryptedPrefs.Install();
 
         hasInit = true;
         CurrenScreenResolution = new(MobileX, MobileY);

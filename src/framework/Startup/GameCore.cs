@@ -14,6 +14,10 @@ public sealed class GameCore : ComponentSingleton<GameCore>
         GameApp.Init();
         while (!GameApp.hasInit) yield return null;
 
+        _ = AudioManager.Instance;
+        TableHelper.LoadAllTables();
+        while (!TableHelper.AllTablesLoaded) yield return null;
+
         hasInit = true;
         Log.Info("[GameCore] Init done");
         doneCallback?.Invoke();

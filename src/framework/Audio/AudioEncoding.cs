@@ -1,0 +1,7 @@
+namespace Corvex;
+
+public enum AudioEncoding
+{
+    Mpeg,
+    Wav,
+}

@@ -1,0 +1,7 @@
+namespace Corvex;
+
+public enum FontType
+{
+    Title,
+    Content,
+}
