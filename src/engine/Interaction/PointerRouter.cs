@@ -28,10 +28,14 @@ static class PointerRouter
     public static void Route(InputEvent.Wheel wheel) =>
         Send(Nearest(HitTest(wheel.Position), Wheel), new(Wheel, wheel.Position, wheel.Notches));
 
-    public static SceneObject? HitTest(Vector2 point)
+    public static SceneObject? HitTest(Vector2 point) => Hits(point).FirstOrDefault();
+
+    /// <summary>Front to back.</summary>
+    public static IEnumerable<SceneObject> Hits(Vector2 point)
     {
         Stage.Arrange();
-        return Stage.Objects.FindLast(shown => TakesTouches(shown) && Covers(shown, point));
+        for (var i = Stage.Objects.Count - 1; i >= 0; i--)
+            if (TakesTouches(Stage.Objects[i]) && Covers(Stage.Objects[i], point)) yield return Stage.Objects[i];
     }
 
     /// <summary>The object that a press there would go to. A disabled control swallows it.</summary>
