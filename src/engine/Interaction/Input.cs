@@ -17,7 +17,10 @@ public static class Input
 
     public static bool WasReleased(KeyCode key) => Saw(key, down: false);
 
-    /// <summary>The objects at a pixel that take or block touches, front to back.</summary>
+    /// <summary>The front object at a pixel that takes or blocks touches.</summary>
+    public static SceneObject? ObjectAt(Vector2 screenPoint) => PointerRouter.HitTest(screenPoint);
+
+    /// <summary>All the objects at a pixel that take or block touches, front to back.</summary>
     public static IEnumerable<SceneObject> ObjectsAt(Vector2 screenPoint) => PointerRouter.Hits(screenPoint);
 
     internal static void Poll()

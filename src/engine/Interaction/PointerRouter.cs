@@ -91,11 +91,12 @@ static class PointerRouter
         foreach (var entered in hovered.Except(before)) Send(entered, new(Enter, mouse.Position));
     }
 
-    // The handlers are listed first, so that a key's sound still plays when its click has closed the page.
+    // The control goes last, so that a key's sound has begun before its click closes the page.
     static void Send(SceneObject? target, PointerEvent pointer)
     {
         if (target is null) return;
-        foreach (var handler in Handlers(target, pointer.Kind)) Log.Guard(pointer, handler.OnPointer);
+        foreach (var handler in Handlers(target, pointer.Kind).OrderBy(handler => handler is Control))
+            Log.Guard(pointer, handler.OnPointer);
     }
 
     static IPointerHandler[] Handlers(SceneObject target, PointerEventKind kind) =>
