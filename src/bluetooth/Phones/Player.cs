@@ -6,6 +6,8 @@ public sealed class Player(bool isCPU, string ctrToken, string address)
     /// <summary>The id of a player who is not in the game's list.</summary>
     public const int NoPlace = -1;
 
+    readonly Reassembly fragments = new();
+
     public int PlayerID { get; set; } = NoPlace;
     public string? DisplayName { get; set; }
     public int CharacterID { get; set; } = 1;
@@ -43,4 +45,12 @@ public sealed class Player(bool isCPU, string ctrToken, string address)
         if (CheckDisconnectSec) IsConnected = false;
         return CheckDisconnectSec;
     }
+
+    /// <summary>Joins this phone's pieces apart from those of other phones, whose serial numbers may be the same.</summary>
+    public void ParseMsg(int index, string context, int end)
+    {
+        if (fragments.Add(index, context, end != 0) is { } whole) BluetoothManager.Instance.ProcessMsg(whole, Address);
+    }
+
+    internal void DropUnfinishedMessages() => fragments.Clear();
 }

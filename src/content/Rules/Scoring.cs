@@ -8,7 +8,8 @@ public static class Scoring
     public static int Experience(IEnumerable<Player> players)
     {
         int[] totals = [.. players.Where(player => !player.IsCPU).Select(player => player.TotalScore)];
-        return totals is [] ? 0 : (int)MathF.Ceiling((totals.Length * 0.1f + 0.9f) * totals.Max());
+        var share = totals.Length * Constants.ScoreRatioParticipant + Constants.ScoreRatioWinner;
+        return totals is [] ? 0 : (int)MathF.Ceiling(share * totals.Max());
     }
 
     /// <summary>Who wears the crown during a round: the first with the best total, and nobody before anyone has scored.</summary>

@@ -1,0 +1,9 @@
+/// <summary>What the link needs of the role that runs it: an <see cref="IHeadUnitLinkRole"/> or an <see cref="IPhoneLinkRole"/>.</summary>
+public interface ILinkRole
+{
+    /// <summary>The role's own switch. While it is off, nothing is sent.</summary>
+    bool EnableBluetooth { get; }
+
+    /// <summary>Takes each decoded message once. On the head unit its sender has been checked.</summary>
+    void Receive(MsgBase msg);
+}

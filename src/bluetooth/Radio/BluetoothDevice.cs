@@ -1,0 +1,5 @@
+/// <summary>A phone as the head unit's radio knows it.</summary>
+public sealed record BluetoothDevice(string Address)
+{
+    public string GetAddress() => Address;
+}

@@ -1,0 +1,5 @@
+public enum BluetoothStatus
+{
+    Success = 0,
+    Failed = 1,
+}
