@@ -21,6 +21,12 @@ public sealed class Camera : Component
     /// <summary>The colour under everything; null for a camera that does not clear.</summary>
     public Color? Background { get; init; } = Color.Black;
 
+    /// <summary>What it sees, in pixels: the whole display.</summary>
+    public SKRect View => SKRect.Create(Stage.ScreenSize.X, Stage.ScreenSize.Y);
+
+    /// <summary>A pixel as shares of the <see cref="View"/>, from (0, 0) at its top left to (1, 1).</summary>
+    public Vector2 ToViewport(Vector2 screenPoint) => screenPoint / new Vector2(View.Width, View.Height);
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);

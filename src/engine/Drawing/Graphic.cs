@@ -8,6 +8,9 @@ public abstract class Graphic : Component
     /// <summary>Whether it stops touches from reaching what lies behind it.</summary>
     public bool BlocksPointer { get; set; }
 
+    /// <summary>The pixels of the display that it spans, clipped or not.</summary>
+    public SKRect ScreenBounds => (default(Placement) with { Transform = Object.LocalToScreen }).ToScreen(Bounds(Object.Size));
+
     /// <summary>What it says to someone who reads the screen.</summary>
     protected internal virtual string? ReadableText => null;
 

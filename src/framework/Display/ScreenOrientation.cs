@@ -1,0 +1,5 @@
+public enum ScreenOrientation
+{
+    Portrait,
+    Landscape,
+}

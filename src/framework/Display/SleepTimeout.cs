@@ -1,0 +1,5 @@
+public enum SleepTimeout
+{
+    SystemSetting,
+    NeverSleep,
+}
