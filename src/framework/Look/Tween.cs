@@ -1,0 +1,21 @@
+namespace Tunora.Look;
+
+public static class Tween
+{
+    /// <summary>Reports the share of the time that has passed, from 0 to 1, at once and then every frame. It goes by game time.</summary>
+    public static async Task Over(float seconds, Action<float> step, CancellationToken cancel = default)
+    {
+        for (var elapsed = 0f; elapsed < seconds; elapsed += Time.Delta)
+        {
+            step(elapsed / seconds);
+            await Wait.NextFrame(cancel);
+        }
+        step(1);
+    }
+
+    public static Task FadeOut(this CanvasGroup group, float seconds, CancellationToken cancel = default) =>
+        Over(seconds, passed => group.Alpha = 1 - passed, cancel);
+
+    /// <summary>Fast at first, overshooting a little before it settles at 1.</summary>
+    public static float Spring(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
+}

@@ -1,0 +1,61 @@
+using Corvex;
+
+namespace Tunora.Game;
+
+sealed class HeadUnitScene : RoleScene
+{
+    protected override Metrics Screen => Launch.Vertical ? Metrics.Upright : Metrics.Landscape;
+
+    protected override void Connect()
+    {
+        GameApp.IsVerticalLayout = Launch.Vertical;
+    }
+
+    protected override IEnumerable<Component> Managers() =>
+    [
+        DeliveredOptions().Overridden(Launch.Switches),
+    ];
+
+    protected override (IState, IState, IState) States(MainProcessManager manager) =>
+        (new StateInit(manager), new StateTitle(manager), new StatePlay(manager));
+
+    static UIOptions DeliveredOptions() => new()
+    {
+        EnableBluetooth = true,
+
+        EnableMainProgress = true,
+        EnableMainSoloMode = true,
+        EnableMainSettings = true,
+
+        EnableCategoryRecent = true,
+        EnableCategoryFavorites = true,
+        EnableCategorySearch = true,
+        EnablePlaylistEdit = true,
+        EnableLocaleIcon = true,
+        EnableScrollViewNavButtons = true,
+
+        EnableNPCDifficulty = true,
+        EnableCenterAlignment = true,
+        EnableCharacterBG = true,
+
+        FilterLongAnswers = true,
+        AnimateCountdown = true,
+        EnableSoundEffects = true,
+        EnableRankingTextSound = true,
+        EnableRankingXPSound = true,
+        EnableScoreSoundEffects = true,
+
+        EnableSettingsProfile = true,
+        EnableSettingsLanguage = true,
+        EnableSettingsBGM = true,
+        EnableSettingsBGMVolume = true,
+        EnableSettingsBGMVolumeText = true,
+        EnableSettingsSFX = true,
+        EnableSettingsSFXVolume = true,
+        EnableSettingsSFXVolumeText = true,
+        EnableSettingsEULA = true,
+        EnableSettingsCopyright = true,
+        EnableSettingsClearData = true,
+        EnableCopyrightNotoSansCJK = true,
+    };
+}

@@ -1,0 +1,21 @@
+using Corvex;
+using CTR;
+
+namespace Tunora.Game;
+
+sealed class PhoneScene : RoleScene
+{
+    protected override Metrics Screen => Metrics.Phone;
+
+    protected override void Connect()
+    {
+    }
+
+    protected override IEnumerable<Component> Managers() =>
+    [
+        new OptionManager_M { EnableBluetooth = true, EnableUIMainP1Control = true }.Overridden(Launch.Switches),
+    ];
+
+    protected override (IState, IState, IState) States(MainProcessManager manager) =>
+        (new Ctr_StateInit(manager), new Ctr_StateTitle(manager), new Ctr_StatePause(manager));
+}

@@ -1,0 +1,5 @@
+using Corvex;
+
+public sealed class StatePlay(MainProcessManager manager) : BaseState<MainProcessManager.State>(manager)
+{
+}

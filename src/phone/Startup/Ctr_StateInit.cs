@@ -1,0 +1,3 @@
+namespace CTR;
+
+public sealed class Ctr_StateInit(MainProcessManager manager) : StateInit(manager);

@@ -1,0 +1,5 @@
+using Corvex;
+
+namespace CTR;
+
+public sealed class Ctr_StatePause(MainProcessManager manager) : BaseState<MainProcessManager.State>(manager);

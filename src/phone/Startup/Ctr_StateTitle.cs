@@ -1,0 +1,3 @@
+namespace CTR;
+
+public sealed class Ctr_StateTitle(MainProcessManager manager) : StateTitle(manager);
