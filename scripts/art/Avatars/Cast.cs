@@ -21,12 +21,13 @@ static class Cast
         const string glow = "#5CF2D0", glass = "#1E2C4A";
         var casing = Box(-50, -44, 100, 88, 27, shell);
         var screen = Box(-39, -30, 78, 58, 18, glass);
+        var chin = (casing - Box(-52, -51, 104, 88, 30)).Painted(Darker(shell, 0.14));
         return new("robot", shell, trim)
         {
             BehindHead = [Line("M0 -44V-60", 5, "#8FA8C0"), Dot(0, -65, 7.5, Coral), Dot(2, -67.5, 2.3)],
             Ear = [Box(42, -15, 18, 32, 8, trim)],
             EarRoot = (48, 0),
-            Head = [casing, (casing - Box(-52, -51, 104, 88, 30)).Painted(Darker(shell, 0.14)), screen, (Blob("M-40 -32H-2L-40 12Z") & screen).Faded(0.07)],
+            Head = [casing, chin, screen, (Blob("M-40 -32H-2L-40 12Z") & screen).Faded(0.07)],
             Eyes =
             [
                 new([Calm], Pair(Box(12, -17, 11, 19, 5.5, glow))),
@@ -202,12 +203,13 @@ static class Cast
         const string fur = "#FFC95C", mane = "#D9662B";
         var curls = Enumerable.Range(0, 12).Select(hour => Dot(0, -50, 17, mane).Turned(30 * hour)).Joined() | Dot(0, 0, 50);
         var forelock = Blob("M-18 -46Q-12 -28 0 -26Q-1 -32 3 -34Q10 -30 16 -46Z", mane);
+        var skull = Skull(fur, [Oval(0, 21, 20, 15, "#FFF1D0")], RoundHead.Scaled(0.87, 0.92), (32, 14));
         return new("lion", fur, "#3E6FE0")
         {
             BehindHead = [curls.Scaled(1, 0.88).Moved(0, -7)],
             Ear = [Dot(34, -33, 12.5, fur), Dot(35, -34, 6.5, "#E8903A")],
             EarRoot = (30, -27),
-            Head = [.. Skull(fur, [Oval(0, 21, 20, 15, "#FFF1D0")], RoundHead.Scaled(0.87, 0.92), (32, 14)), forelock, Nose(11, 1.1, "#7A3418")],
+            Head = [.. skull, forelock, Nose(11, 1.1, "#7A3418")],
             Eyes = Eyes(19, -4),
             Mouth = Muzzle(22),
             Tear = (25, 9),
@@ -291,7 +293,7 @@ static class Cast
     static Figure Raccoon()
     {
         const string fur = "#9C95AB", pale = "#F4F0F7";
-        var mask = Blob("M0 -9Q16 -22 34 -14Q48 -6 54 12Q30 20 14 9Q6 3 0 3Q-6 3 -14 9Q-30 20 -54 12Q-48 -6 -34 -14Q-16 -22 0 -9Z", Charcoal);
+        var mask = Pair(Blob("M0 -9Q16 -22 34 -14Q48 -6 54 12Q30 20 14 9Q6 3 0 3Z", Charcoal)).Joined();
         var brush = Blob("M18 -20C50 -6 80 -32 66 -68C48 -66 44 -42 18 -38Z", fur);
         return new("raccoon", fur, "#A5D836")
         {

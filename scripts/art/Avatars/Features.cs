@@ -19,7 +19,8 @@ static class Features
         outline ??= RoundHead;
         var (x, y) = blush ?? (37, 16);
         var jaw = (outline - outline.At(-2, -8, 1.05)) & Box(-80, -12, 160, 80);
-        return [outline.Painted(colour), .. markings.Within(outline), jaw.Painted(Shade, 0.12), .. Pair(Oval(x, y, 8, 5.2, Blush).Faded(0.42))];
+        var cheeks = Pair(Oval(x, y, 8, 5.2, Blush).Faded(0.42));
+        return [outline.Painted(colour), .. markings.Within(outline), jaw.Painted(Shade, 0.12), .. cheeks];
     }
 
     /// <summary>Two eyes. On dark fur they are <paramref name="masked"/>: they get whites and pale lids.</summary>

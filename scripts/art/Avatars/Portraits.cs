@@ -25,7 +25,8 @@ static class Portraits
 
     public static Picture Unknown(Lettering lettering)
     {
-        Shape[] head = [Features.RoundHead.Painted("#7C62B8") | Pair(Dot(39, -36, 18)).Joined(), lettering.Write("?", 76).Painted(Cream).Moved(0, 27)];
+        var outline = Features.RoundHead | Pair(Dot(39, -36, 18)).Joined();
+        Shape[] head = [outline.Painted("#7C62B8"), lettering.Write("?", 76).Painted(Cream).Moved(0, 27)];
         return new(Side, Side, head.At(Middle, Middle + 8, 1.14));
     }
 
@@ -39,7 +40,10 @@ static class Portraits
     /// <summary>Rays behind an avatar: dark enough for cream text, and alike however they are cropped.</summary>
     public static Picture Backdrop(string colour)
     {
-        var glow = new Gradient("glow", (0, Mix(colour, Night, 0.15), 1), (0.5, Mix(colour, Night, 0.62), 1), (1, Night, 1)) { Radial = true };
+        var glow = new Gradient("glow", (0, Mix(colour, Night, 0.15), 1), (0.5, Mix(colour, Night, 0.62), 1), (1, Night, 1))
+        {
+            Radial = true,
+        };
         var rays = Enumerable.Range(0, 12).Select(hour => Blob("M0 0L-62 -480H62Z").Turned(30 * hour + 15).Moved(300, 300).Faded(0.05));
         var light = Mix(colour, Cream, 0.6);
         Shape[] flourishes =

@@ -76,9 +76,11 @@ sealed record Dusk(int Width, int Height, int Horizon, double Scale)
 
         // A strip along the road, between two shares of the way from the horizon to the bottom edge.
         Shape Strip(double from, double to, double spread, string colour) =>
-            Blob($"M{-spread * from} {from}H{spread * from}L{spread * to} {to}H{-spread * to}Z", colour).Scaled(Scale, length).Moved(Width / 2, top);
+            Blob($"M{-spread * from} {from}H{spread * from}L{spread * to} {to}H{-spread * to}Z", colour)
+                .Scaled(Scale, length).Moved(Width / 2, top);
 
         (double From, double To)[] dashes = [(0.04, 0.08), (0.13, 0.21), (0.3, 0.44), (0.58, 0.84)];
-        return [Strip(0, 1, 345, "#4B2478"), Strip(0, 1, 330, "#150C33"), .. dashes.Select(dash => Strip(dash.From, dash.To, 12, "#E8AE3A"))];
+        var centreLine = dashes.Select(dash => Strip(dash.From, dash.To, 12, "#E8AE3A"));
+        return [Strip(0, 1, 345, "#4B2478"), Strip(0, 1, 330, "#150C33"), .. centreLine];
     }
 }

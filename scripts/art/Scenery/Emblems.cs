@@ -5,12 +5,12 @@ static class Emblems
 {
     public static Picture Logo(Lettering lettering)
     {
-        // The o is a record, and the u is tucked under the T.
-        Shape[] letters = [Letters("T", 62), Letters("un", 193), Letters("ra", 464)];
         Shape Letters(string text, int x) => lettering.Write(text, 156).Moved(x, 124).Painted(Cream);
-        Shape[] record = [Dot(0, 0, 44, Gold), Ring(0, 0, 35, 1.8, "#F29D1F"), Ring(0, 0, 27, 1.8, "#F29D1F"), Dot(0, 0, 18, "#FF7A59"), Dot(0, 0, 5.5, Night)];
-        record = record.At(335, 84);
-        return new(550, 146, [.. letters.Append(record[0]).Select(shape => shape.Moved(0, 9).Painted(Shadow, 0.45)), .. letters, .. record]);
+
+        // The u is tucked under the T, and the o is a record.
+        Shape[] word = [Letters("T", 62), Letters("un", 193), Dot(335, 84, 44, Gold), Letters("ra", 464)];
+        Shape[] record = [Ring(0, 0, 35, 1.8, "#F29D1F") | Ring(0, 0, 27, 1.8), Dot(0, 0, 18, "#FF7A59"), Dot(0, 0, 5.5, Night)];
+        return new(550, 146, [word.Joined().Moved(0, 9).Painted(Shadow, 0.45), .. word, .. record.At(335, 84)]);
     }
 
     public static Picture WindowIcon()
@@ -36,6 +36,7 @@ static class Emblems
     {
         var bell = Oval(0, 0, 20, 50).At(62, 62, turn: 32);
         var horn = Blob("M88 20Q104 66 138 74L132 94Q90 86 36 104Z") | Line("M130 83Q156 92 146 126", 17) | bell;
-        return new(192, 192, [horn - Oval(0, 0, 10, 37).At(62, 62, turn: 32), Line("M52 126H118", 9, White), Box(34, 138, 128, 38, 9) - Dot(98, 157, 8)]);
+        var mouth = Oval(0, 0, 10, 37).At(62, 62, turn: 32);
+        return new(192, 192, [horn - mouth, Line("M52 126H118", 9, White), Box(34, 138, 128, 38, 9) - Dot(98, 157, 8)]);
     }
 }

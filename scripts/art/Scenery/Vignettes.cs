@@ -6,7 +6,8 @@ static class Vignettes
     public static Picture Driving()
     {
         var body = Blob("M70 262Q66 206 128 196H430Q520 200 528 250Q532 282 504 282H94Q72 282 70 262Z", Coral);
-        Shape[] wheel = [Dot(0, 0, 44, Darker(Coral, 0.45)) & Box(-50, -50, 100, 50), Dot(0, 0, 37, "#150C33"), Dot(0, 0, 20, Cream), Dot(0, 0, 7, Gold)];
+        var arch = Dot(0, 0, 44, Darker(Coral, 0.45)) & Box(-50, -50, 100, 50);
+        Shape[] wheel = [arch, Dot(0, 0, 37, "#150C33"), Dot(0, 0, 20, Cream), Dot(0, 0, 7, Gold)];
         return new(560, 340,
         [
             Oval(296, 318, 240, 12, Shadow).Faded(0.35),

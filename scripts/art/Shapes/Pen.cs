@@ -24,8 +24,12 @@ static class Pen
     /// <summary>A blob grown by a radius, which rounds its corners.</summary>
     public static Shape Soft(string data, double radius, string colour = White) => Blob(data, colour) | Line(data, 2 * radius);
 
-    public static Shape Oval(double x, double y, double rx, double ry, string colour = White) =>
-        Blob($"M{x - rx} {y}a{rx} {ry} 0 0 1 {rx} {-ry}a{rx} {ry} 0 0 1 {rx} {ry}a{rx} {ry} 0 0 1 {-rx} {ry}a{rx} {ry} 0 0 1 {-rx} {-ry}Z", colour);
+    public static Shape Oval(double x, double y, double rx, double ry, string colour = White)
+    {
+        using var outline = new SKPathBuilder();
+        outline.AddOval(new SKRect((float)(x - rx), (float)(y - ry), (float)(x + rx), (float)(y + ry)));
+        return new(outline.Detach(), colour);
+    }
 
     public static Shape Dot(double x, double y, double radius, string colour = White) => Oval(x, y, radius, radius, colour);
 
@@ -69,5 +73,6 @@ static class Pen
 
     public static Shape Joined(this IEnumerable<Shape> shapes) => shapes.Aggregate((whole, shape) => whole | shape);
 
-    public static SKRect Bounds(this IEnumerable<Shape> shapes) => shapes.Select(shape => shape.Outline.TightBounds).Aggregate(SKRect.Union);
+    public static SKRect Bounds(this IEnumerable<Shape> shapes) =>
+        shapes.Select(shape => shape.Outline.TightBounds).Aggregate(SKRect.Union);
 }

@@ -88,7 +88,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         {
             if (particle.Age + seconds >= style.Seconds) continue;
             var velocity = (particle.Velocity + new Vector2(0, style.Gravity * seconds)) * slowing;
-            particles[living++] = particle with { Position = particle.Position + velocity * seconds, Velocity = velocity, Age = particle.Age + seconds };
+            var position = particle.Position + velocity * seconds;
+            particles[living++] = particle with { Position = position, Velocity = velocity, Age = particle.Age + seconds };
         }
         particles.RemoveRange(living, particles.Count - living);
     }

@@ -82,7 +82,7 @@ public sealed class CharacterPool : ComponentSingleton<CharacterPool>
     static void Put(Character avatar, SceneObject parent)
     {
         avatar.Object.SetParent(parent);
-        Helpers.ResetLocalTransform(avatar.Object);
+        avatar.Object.ResetTransform();
     }
 
     Character NewAvatar(int characterID)
@@ -104,7 +104,7 @@ public sealed class CharacterPool : ComponentSingleton<CharacterPool>
 
     Character? Clone(int characterID)
     {
-        Log.Info($"[CharacterPool] Cloning {$"{characterID}".ColorText()}");
+        Log.Info($"[CharacterPool] Cloning {characterID.ColorText()}");
         ReplaceIfDestroyed(characterID);
         try
         {

@@ -27,7 +27,7 @@ public class ContactSheetTests
     public void Every_icon_and_sprite_draws_something() => Sandbox.Run(OnPaper(1800, 1400), sim =>
     {
         string[] paths = [.. Files("ThirdParty/Icons", "*.svg"), .. Files("Images", "*.svg")];
-        SceneObject[] cells = [.. paths.Select(path => Box().With(new Image { Sprite = Resources.Load<Sprite>(path), Fit = ImageFit.Contain })), Box()];
+        SceneObject[] cells = [.. paths.Select(Showing), Box()];
         Show(Grid(0, new(96, 96), 14, cells));
 
         sim.Screenshot("icons");
@@ -45,6 +45,8 @@ public class ContactSheetTests
 
     static SceneObject Playing(SkeletonModel model, string animation) =>
         Box().With(new SkeletonGraphic(model)).Set<SkeletonGraphic>(figure => figure.AnimationState.Play(animation, loop: true));
+
+    static SceneObject Showing(string path) => Box().With(new Image { Sprite = Resources.Load<Sprite>(path), Fit = ImageFit.Contain });
 
     static void Show(SceneObject sheet) =>
         Scenes.Add(Box(sheet.Inset(16)).With(new Canvas()).With(new Camera { Background = Color.Hex(0x2A1656) }));
