@@ -14,7 +14,7 @@ public static class Flurries
 
     static ParticleStyle Ribbons { get; } = new()
     {
-        Colors = Theme.Players,
+        Colors = [.. Enumerable.Range(0, Constants.MaxPlayerCount).Select(Theme.Player)],
         Size = new(18, 10),
         Seconds = 4,
         Burst = 30,

@@ -26,7 +26,9 @@ public class ContactSheetTests
     [Fact]
     public void Every_icon_and_sprite_draws_something() => Sandbox.Run(OnPaper(1800, 1400), sim =>
     {
-        string[] paths = [.. Files("ThirdParty/Icons", "*.svg"), .. Files("Images", "*.svg")];
+        TableHelper.LoadAllTables();
+        var categories = SectionTable.Dict.Values.Select(row => string.Format(Constants.CategoryIconPath, row.Icon));
+        string[] paths = [.. categories.Union(Files("Images", "*.svg")), .. Files("ThirdParty/Icons", "*.svg")];
         SceneObject[] cells = [.. paths.Select(Showing), Box()];
         Show(Grid(0, new(96, 96), 14, cells));
 

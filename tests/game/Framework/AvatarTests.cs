@@ -10,7 +10,7 @@ public class AvatarTests
     [Fact]
     public void A_character_in_use_is_cloned_once_and_the_clone_is_kept() => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var (first, second) = (Lend(3), Lend(3));
         Assert.Equal((3, false, 17, true, 3, "Frog"), (first.ID, first.IsDuplicate, second.ID, second.IsDuplicate, second.BaseID, second.Name));
         Assert.True(second.IsLive && Playing(second) == "idle");
@@ -31,7 +31,7 @@ public class AvatarTests
     [Fact]
     public void Returning_as_a_clone_destroys_only_clones() => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var (original, clone) = (Lend(15), Lend(15));
 
         Pool.ReturnModel(original, isClone: true);
@@ -45,7 +45,7 @@ public class AvatarTests
     [Fact]
     public void An_avatar_destroyed_with_its_page_is_made_again() => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var lost = Lend(5);
         lost.Object.Root.DestroyNow();
         Pool.ReturnModel(lost);
@@ -57,7 +57,7 @@ public class AvatarTests
     public void An_avatar_without_a_model_warns_does_nothing_and_cannot_be_cloned() => Sandbox.Run(sim =>
     {
         sim.Assets.Remove("Model/fox.json");
-        FillPool(sim);
+        FillPool();
         var fox = Lend(1);
         fox.PlayAnimation(happy, loop: true);
         fox.SetSilhouette(true);
@@ -70,7 +70,7 @@ public class AvatarTests
     [Fact]
     public void The_reveal_plays_the_mood_once_and_then_holds_still() => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var avatar = Lend(1);
 
         avatar.PlayAnimation(freeze, happy, completeAniLoop: true);
@@ -88,7 +88,7 @@ public class AvatarTests
     public void An_animation_that_the_rig_lacks_leaves_the_current_one() => Sandbox.Run(sim =>
     {
         sim.Assets.Put("Model/rig.json", Resources.LoadText("Model/rig")!.Replace("\"freeze\"", "\"thaw\""));
-        FillPool(sim);
+        FillPool();
         var avatar = Lend(1);
 
         avatar.PlayAnimation(freeze, loop: true);
@@ -100,7 +100,7 @@ public class AvatarTests
     [Theory, InlineData(1, -113), InlineData(0.98f, -79.1f), InlineData(0.9f, 56.5f)]
     public void A_bone_offset_shrinks_with_the_root(float rootScale, float y) => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var avatar = Lend(1);
         avatar.skeletonGraphic!.Skeleton.FindBone("root")!.Scale = new(rootScale);
 
@@ -112,7 +112,7 @@ public class AvatarTests
     [Fact]
     public void A_silhouette_needs_the_role_to_give_a_colour_and_ends_with_the_loan() => Sandbox.Run(sim =>
     {
-        FillPool(sim);
+        FillPool();
         var avatar = Lend(1);
         var fur = Forehead(sim);
         avatar.SetSilhouette(true);
@@ -127,11 +127,10 @@ public class AvatarTests
         Assert.Equal(("idle", fur), (Playing(Lend(1)), Forehead(sim)));
     });
 
-    static void FillPool(Device sim)
+    static void FillPool()
     {
         TableHelper.LoadAllTables();
-        sim.RunUntil(() => TableHelper.AllTablesLoaded);
-        foreach (var row in CharacterTable.Instance) Pool.Create(row);
+        foreach (var row in CharacterTable.Dict.Values) Pool.Create(row);
     }
 
     static Character Lend(int id) => Pool.GetCharacter(id, Scenes.Add(Box().With(new Canvas())))!;
