@@ -12,7 +12,8 @@ public class AvatarTests
     {
         FillPool();
         var (first, second) = (Lend(3), Lend(3));
-        Assert.Equal((3, false, 17, true, 3, "Frog"), (first.ID, first.IsDuplicate, second.ID, second.IsDuplicate, second.BaseID, second.Name));
+        Assert.Equal((3, false, 17, true, 3, first.Name), (first.ID, first.IsDuplicate, second.ID, second.IsDuplicate, second.BaseID, second.Name));
+        Assert.Equal(StringTable.Get("IDs_Character_Frog"), second.Object.Name);
         Assert.True(second.IsLive && Playing(second) == "idle");
         Assert.DoesNotContain(3, Pool.AvailableCharacterList);
 
@@ -22,7 +23,7 @@ public class AvatarTests
         Assert.False(second.IsLive);
 
         // The clone still goes by its English name.
-        LanguageManager.Instance.ChangeLanguage(SystemLanguage.German);
+        LanguageManager.Instance.ChangeLanguage(SystemLanguage.Japanese);
         Assert.Equal([first, second], [Lend(3), Lend(3)]);
         Assert.Equal((18, 3), Lend(17) is var third ? (third.ID, third.BaseID) : default);
         Assert.Null(Pool.GetCharacter(99));
@@ -50,7 +51,7 @@ public class AvatarTests
         lost.Object.Root.DestroyNow();
         Pool.ReturnModel(lost);
 
-        Assert.Equal([(17, "Bear"), (5, "Bear")], new[] { Lend(5), Lend(5) }.Select(avatar => (avatar.ID, avatar.Name)));
+        Assert.Equal([(17, lost.Name), (5, lost.Name)], new[] { Lend(5), Lend(5) }.Select(avatar => (avatar.ID, avatar.Name)));
     });
 
     [Fact]
