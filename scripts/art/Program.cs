@@ -5,7 +5,7 @@ var lettering = new Lettering("resources/ThirdParty/Fonts/Nunito-Black.ttf");
 
 foreach (var figure in Cast.All)
 {
-    Write($"Model/{figure.Name}.json", ModelFile.Of(figure));
+    File.WriteAllText(Resource($"Model/{figure.Name}.json"), ModelFile.Of(figure));
     Save($"Characters/{figure.Name}", Portraits.Head(figure));
     Save($"CharacterBG/{figure.Name}", Portraits.Backdrop(figure.Stage ?? figure.Shirt));
 }
@@ -37,11 +37,14 @@ Save("Props/crown", Props.Crown());
 Save("Props/driving", Vignettes.Driving());
 Save("Props/connection_lost", Vignettes.ConnectionLost());
 
-static void Save(string name, Picture picture) => Write($"Images/{name}.svg", picture.ToSvg());
+// What the developers' picture trials scale and encode.
+File.WriteAllBytes(Resource("Images/TestImage/test1.jpg"), Vignettes.Driving().ToJpeg(Night));
 
-static void Write(string name, string text)
+static void Save(string name, Picture picture) => File.WriteAllText(Resource($"Images/{name}.svg"), picture.ToSvg());
+
+static string Resource(string name)
 {
     var file = new FileInfo(Path.Combine("resources", name));
     file.Directory?.Create();
-    File.WriteAllText(file.FullName, text);
+    return file.FullName;
 }

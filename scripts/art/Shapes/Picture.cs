@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Tunora.Art;
 
 sealed record Picture(int Width, int Height, Shape[] Shapes, params Gradient[] Gradients)
@@ -9,6 +11,20 @@ sealed record Picture(int Width, int Height, Shape[] Shapes, params Gradient[] G
         .. Shapes.Select(Element),
         "</svg>\n",
     ]);
+
+    /// <summary>For a picture without gradients.</summary>
+    public byte[] ToJpeg(string paper)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
+        using var brush = new SKPaint { IsAntialias = true };
+        surface.Canvas.Clear(SKColor.Parse(paper));
+        foreach (var (outline, colour, opacity) in Shapes)
+        {
+            brush.Color = SKColor.Parse(colour).WithAlpha((byte)(255 * opacity));
+            surface.Canvas.DrawPath(outline, brush);
+        }
+        return surface.Snapshot().Encode(SKEncodedImageFormat.Jpeg, 80).ToArray();
+    }
 
     static string Element(Shape shape)
     {
