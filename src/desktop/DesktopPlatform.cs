@@ -13,7 +13,8 @@ sealed class DesktopPlatform : IPlatform, IDisposable
         {
             // Whatever can refuse comes before the log and the saves are opened, so a refusal changes nothing.
             if (UsesOwnMusic) BuiltInMusic.RequireFolder(options.Music);
-            var video = options.IsBatch ? null : Keep(new VideoSystem());
+            var icon = options.IsBatch ? null : new WindowIcon(Assets);
+            if (!options.IsBatch) Keep(new VideoSystem());
             var slot = Keep(DeviceSlot.Claim(options.DataRoot, Launch.Role));
 
             DataFolder = slot.Folder;
@@ -24,9 +25,9 @@ sealed class DesktopPlatform : IPlatform, IDisposable
             Radio = Keep(new SocketRadio(options.Radio, Log));
 
             Host = new KeyboardHost(Launch.Role);
-            Screen = video is null
+            Screen = icon is null
                 ? new NoScreen(WindowSizes.Designed(Launch))
-                : Keep(new Window(Launch, slot.Title, Assets, Host.OnKey));
+                : Keep(new Window(Launch, slot.Title, icon, Host.OnKey));
             Device = new Computer(slot.Identity, Screen);
             Speaker = Keep(new Speaker(Log, muted: options.IsBatch));
         }

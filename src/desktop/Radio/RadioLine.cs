@@ -11,7 +11,9 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
     const int MaxLineBytes = 16 << 10;
     const int MaxBacklog = 256;
     const int SendBufferBytes = 64 << 10;
-    const int SilentSeconds = 7;
+
+    // A peer can use this up twice, first idle and then with a text on its way, and is still missed within ten seconds.
+    const int SilentSeconds = 4;
 
     // The game takes one text a frame from all its peers together, and an honest peer sends ten a second.
     // Handing on more than this would let one peer keep the others waiting.
@@ -92,9 +94,7 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
     async Task Transmit()
     {
         await foreach (var line in outgoing.Reader.ReadAllAsync(cut.Token))
-        {
             await socket.SendAsync(line, cut.Token).AsTask().WaitAsync(TimeSpan.FromSeconds(SilentSeconds));
-        }
 
         Cut();
     }

@@ -17,6 +17,9 @@ sealed class VideoSystem : IDisposable
         // Five windows share one desktop, so the click that picks a window is also that player's answer.
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Through XInput2, a quick tap arrives twice under a window manager that looks at clicks before passing them on.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Left to itself, SDL on Linux falls back to a window that nobody can see.
         var hasWayland = Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is not null;
         if (OperatingSystem.IsLinux()) SDL_SetHint(SDL_HINT_VIDEO_DRIVER, hasWayland ? "wayland,x11" : "x11");

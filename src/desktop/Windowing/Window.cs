@@ -19,10 +19,10 @@ sealed unsafe class Window : IDesktopScreen, IDisposable
     SKSurface? surface;
     bool hasPicture;
 
-    public Window(LaunchOptions launch, string title, IAssets assets, Action<KeyCode> onKeyPressed)
+    public Window(LaunchOptions launch, string title, WindowIcon icon, Action<KeyCode> onKeyPressed)
     {
         this.onKeyPressed = onKeyPressed;
-        icon = new(assets);
+        this.icon = icon;
 
         var size = OpeningSize(launch);
         window = SDL_CreateWindow(title, size.Width, size.Height,
@@ -112,7 +112,7 @@ sealed unsafe class Window : IDesktopScreen, IDisposable
         SDL_Event happened;
         while (SDL_PollEvent(&happened)) Handle(happened);
 
-        if (hasPicture) icon.ShowWhenReady(window);
+        icon.ShowWhenReady(window);
     }
 
     public void Dispose()

@@ -5,17 +5,19 @@ using static SDL.SDL3;
 
 namespace Tunora.Desktop;
 
-/// <summary>The window's icon. Vector art is slow to load the first time, so the window opens without waiting for it.</summary>
+/// <summary>
+/// The window's icon, drawn on another thread. Vector art is slow to load the first time, so this also warms the way
+/// for the game's own while the window opens.
+/// </summary>
 sealed class WindowIcon(IAssets assets)
 {
     const int Side = 128;
 
-    Task<SKBitmap?>? drawing;
+    readonly Task<SKBitmap?> drawing = Task.Run(() => Draw(assets));
     bool isShown;
 
     public unsafe void ShowWhenReady(SDL_Window* window)
     {
-        drawing ??= Task.Run(Draw);
         if (isShown || drawing is not { IsCompletedSuccessfully: true, Result: { } picture }) return;
 
         isShown = true;
@@ -28,7 +30,7 @@ sealed class WindowIcon(IAssets assets)
         }
     }
 
-    SKBitmap? Draw()
+    static SKBitmap? Draw(IAssets assets)
     {
         using var art = new SKSvg();
         if (assets.Read("Images/WindowIcon.svg") is not { } file || art.Load(new MemoryStream(file)) is not { } picture)

@@ -44,8 +44,8 @@ public sealed class Desk(string program = "tunora") : IDisposable
 
     ProcessStartInfo Command(string[] args)
     {
-        var start =
-            new ProcessStartInfo(Path.Join(AppContext.BaseDirectory, program), ["--radio", $"127.0.0.1:{RadioPort}", .. args])
+        var path = Path.Join(AppContext.BaseDirectory, program);
+        var start = new ProcessStartInfo(path, ["--radio", $"127.0.0.1:{RadioPort}", .. args])
         {
             WorkingDirectory = scratch.Path,
             Environment = { ["XDG_DATA_HOME"] = scratch.Path, ["LC_ALL"] = "en_US.UTF-8" },

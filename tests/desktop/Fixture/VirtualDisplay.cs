@@ -49,7 +49,7 @@ public sealed class VirtualDisplay : IDisposable
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var copy = picture.GetPixelSpan();
         for (var y = 0; y < area.Height; y++)
-            {
+        {
             var row = dump.AsSpan(pixels + (area.Top + y) * stride + area.Left * 4, picture.RowBytes);
             row.CopyTo(copy[(y * row.Length)..]);
         }
