@@ -68,7 +68,6 @@ public sealed class StorageTests : IDisposable
 
         Assert.Equal("new", store["level"]);
         Assert.Equal(onDisk, Open()["level"]);
-        Assert.Single(Directory.GetFiles(folder.Path));
         Assert.StartsWith("Error [Preferences] Cannot save level", Assert.Single(log.Lines));
 
         disk.FailingStep = null;
@@ -129,6 +128,7 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => data.Write("b", "lost"u8));
         Assert.Equal("onetwo"u8.ToArray(), data.Read("b"));
         Assert.Null(data.Read("logs/a"));
+        Assert.Single(Directory.GetFiles(folder.Path));
     }
 
     [Theory]
