@@ -10,7 +10,7 @@ public abstract class Sprite(string name) : Asset(name), ILoadable<Sprite>
 
     public static Sprite? Load(string path) =>
         Resources.ReadFile(path + ".svg") is { } svg ? VectorSprite.Parse(path, svg)
-        : Resources.ReadFile(path + ".png") is { } png ? Texture.TryDecode(path, png)
+        : (Resources.ReadFile(path + ".png") ?? Resources.ReadFile(path + ".jpg")) is { } pixels ? Texture.TryDecode(path, pixels)
         : null;
 
     /// <summary>Draws it over the area, multiplied by the tint.</summary>

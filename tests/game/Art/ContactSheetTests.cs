@@ -28,7 +28,7 @@ public class ContactSheetTests
     {
         TableHelper.LoadAllTables();
         var categories = SectionTable.Dict.Values.Select(row => string.Format(Constants.CategoryIconPath, row.Icon));
-        string[] paths = [.. categories.Union(Files("Images", "*.svg")), .. Files("ThirdParty/Icons", "*.svg")];
+        string[] paths = [.. categories.Union(Files("Images", "*")), .. Files("ThirdParty/Icons", "*.svg")];
         SceneObject[] cells = [.. paths.Select(Showing), Box()];
         Show(Grid(0, new(96, 96), 14, cells));
 
