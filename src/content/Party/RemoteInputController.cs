@@ -1,0 +1,40 @@
+using Corvex;
+using Corvex.Tools;
+
+/// <summary>While it is enabled, the phones hear of the head unit's page, its toggles, its song and the CPU difficulty.</summary>
+public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<RemoteInputController>
+{
+    public void SendControlMessage(PageButtonMap buttonID, string? note)
+    {
+        Log.Info($"{"[Button Click Notify]".ColorText(Color.Magenta)} ButtonID:{buttonID} ({(int)buttonID}) Note: {note}");
+        if (buttonID is PageButtonMap.UIMain_Button_Party or PageButtonMap.UIParty_Button_Confirm) return;
+
+        var settings = DataManager.CurrentSettings;
+        if (string.IsNullOrEmpty(note))
+            note = buttonID == PageButtonMap.Category ? settings.SelectedCategory.CategoryID : settings.SelectedPlaylist.playlistId;
+        BluetoothManager.Instance.SendMsgAction(new MsgControl(buttonID, note, PlayerManager.Instance.CurrentPlayer?.PlayerID ?? 0));
+    }
+
+    protected override void OnEnable()
+    {
+        UIManager.Navigated += GameManager.OnNavigated;
+        EventManager.AddListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
+        EventManager.AddListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
+    }
+
+    protected override void OnDisable()
+    {
+        UIManager.Navigated -= GameManager.OnNavigated;
+        EventManager.RemoveListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
+        EventManager.RemoveListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
+    }
+
+    // During the round the song's name is the answer.
+    void OnReviewSongChanged(object? payload)
+    {
+        if (payload is Song song && GameManager.IsClosingPage(UIManager.Instance.CurrentPageName)) GameManager.SendSong(song, "");
+    }
+
+    void OnCPUDifficultyChanged(object? payload) => BluetoothManager.Instance.SendMsgAction(
+        new MsgControl(PageButtonMap.Mobile_IVI_CPU_Difficulty, NumberNote.Write((int)DataManager.CurrentSettings.Difficulty)));
+}
