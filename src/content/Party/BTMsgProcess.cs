@@ -74,7 +74,7 @@ public static class BTMsgProcess
     public static void getMsgImageData(MsgImageData msg)
     {
         const int Side = 128, Quality = 40;
-        if (Resources.Load<Texture>("Images/TestImage/test1") is not { } picture) return;
+        if (Resources.Load<Sprite>("Images/TestImage/test1") is not Texture picture) return;
 
         Log.Info($"tex: {picture.Name}");
         var jpeg = picture.ResizeTexture2D(Side, Side).Texture2DToByteArray(Quality);

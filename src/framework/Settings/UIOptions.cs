@@ -9,6 +9,9 @@ public sealed class UIOptions : ComponentSingletonWithoutDestroy<UIOptions>
     public bool EnableTestCatalogURL;
     public bool EnableTestReportURL;
 
+    /// <summary>Names the game in its listen-count reports.</summary>
+    public string AppKey = "QVZ";
+
     // Start-up and development
     public bool ClearOldData;
     public bool ResetDataOnLoad;
