@@ -14,7 +14,11 @@ sealed class HeadUnitScene : RoleScene
     protected override IEnumerable<Component> Managers() =>
     [
         DeliveredOptions().Overridden(Launch.Switches),
+        new PlayerManager(),
+        new RemoteInputController(),
     ];
+
+    protected override SceneObject Link() => BluetoothManager.Create(new HeadUnitLinkRole());
 
     protected override (IState, IState, IState) States(MainProcessManager manager) =>
         (new StateInit(manager), new StateTitle(manager), new StatePlay(manager));

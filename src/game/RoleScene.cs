@@ -24,6 +24,7 @@ abstract class RoleScene
             Layer("MainCanvas", 1).Out(out pages.mainUICanvas),
             Layer("SystemCanvas", 20).Out(out pages.SystemCanvas),
             .. Managers().Select(Manager),
+            Link(),
             Manager(pages),
             Manager(new URIHandler()),
             Manager(new MainProcessManager(States)),
@@ -35,6 +36,9 @@ abstract class RoleScene
 
     /// <summary>Each goes on an object of its own, named after its type.</summary>
     protected abstract IEnumerable<Component> Managers();
+
+    /// <summary>The role's end of the link between the head unit and the phones.</summary>
+    protected virtual SceneObject Link() => Manager(new BluetoothManager());
 
     protected abstract (IState Init, IState Title, IState Play) States(MainProcessManager manager);
 

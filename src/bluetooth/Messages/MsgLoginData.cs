@@ -7,6 +7,12 @@ public sealed record MsgLoginData(string N, int P, string U, string E) : MsgBase
 {
     public int T => (int)MsgTypeEnum.MsgLoginData;
 
+    /// <summary>The number of the current language, which does not travel.</summary>
+    public string L => NumberNote.Write((int)LanguageManager.Instance.language);
+
     /// <summary>The background-music flag, which does not travel.</summary>
     public int B => 0;
+
+    // Printing a message must not create a language manager.
+    public override string ToString() => $"{nameof(MsgLoginData)} {{ N = {N}, P = {P}, U = {U}, E = {E} }}";
 }
