@@ -1,0 +1,8 @@
+namespace CTR;
+
+public static class PhonePages
+{
+    public static void Register()
+    {
+    }
+}
