@@ -9,7 +9,10 @@ sealed class PhoneScene : RoleScene
 
     protected override void Connect()
     {
+        PhonePages.Register();
     }
+
+    protected override SceneObject Link() => BluetoothManager.Create(new PhoneLink());
 
     protected override IEnumerable<Component> Managers() =>
     [
@@ -17,5 +20,5 @@ sealed class PhoneScene : RoleScene
     ];
 
     protected override (IState, IState, IState) States(MainProcessManager manager) =>
-        (new Ctr_StateInit(manager), new Ctr_StateTitle(manager), new Ctr_StatePause(manager));
+        (new Ctr_StateInit(manager), new Ctr_StateTitle(manager), new Ctr_StatePlay(manager));
 }

@@ -38,7 +38,7 @@ abstract class RoleScene
     protected abstract IEnumerable<Component> Managers();
 
     /// <summary>The role's end of the link between the head unit and the phones.</summary>
-    protected virtual SceneObject Link() => Manager(new BluetoothManager());
+    protected abstract SceneObject Link();
 
     protected abstract (IState Init, IState Title, IState Play) States(MainProcessManager manager);
 

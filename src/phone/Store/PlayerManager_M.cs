@@ -68,10 +68,7 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
         var hadPlace = HasPlace;
         (TotalPlayerNum, TotalCpuNum, PlayerId) = PlayerCount.Unpack(value);
         EventManager.Notify(GameEventType.Mobile_PlayerCount);
-
-        // A place that is given elsewhere is for the next game, and the page for that is yet to be named.
-        var data = DataManager_M.Instance;
-        if (HasPlace != hadPlace && (hadPlace || data.NowServerPage is "UIWaiting" or "UIParty")) data.NavigateToServerPage();
+        if (hadPlace && !HasPlace) DataManager_M.Instance.NavigateToServerPage();
     }
 
     public void GetMsgEveryOneScore(MsgControl msg)
