@@ -29,7 +29,7 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
         using (socket)
         using (stop.Register(Cut))
         {
-            var transfers = Task.WhenAll(Guard(Receive), Guard(Transmit));
+            var transfers = Task.WhenAll(ReceiveToTheEnd(), Guard(Transmit));
             await Guard(() => HandOn(deliver));
             Cut();
             await transfers;
@@ -47,22 +47,21 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
     /// <summary>Ends the connection once what was sent is on its way.</summary>
     public void Close() => outgoing.Writer.TryComplete();
 
+    async Task ReceiveToTheEnd()
+    {
+        await Guard(Receive);
+        incoming.Writer.Complete();
+    }
+
     async Task Receive()
     {
-        try
+        NoticeVanishing();
+        var buffer = new byte[MaxLineBytes + 1];
+        var filled = 0;
+        while (await socket.ReceiveAsync(buffer.AsMemory(filled), cut.Token) is > 0 and var count)
         {
-            NoticeVanishing();
-            var buffer = new byte[MaxLineBytes + 1];
-            var filled = 0;
-            while (await socket.ReceiveAsync(buffer.AsMemory(filled), cut.Token) is > 0 and var count)
-            {
-                filled = TakeLines(buffer.AsSpan(0, filled + count));
-                if (filled == buffer.Length) throw new InvalidDataException("its line is too long");
-            }
-        }
-        finally
-        {
-            incoming.Writer.Complete();
+            filled = TakeLines(buffer.AsSpan(0, filled + count));
+            if (filled == buffer.Length) throw new InvalidDataException("its line is too long");
         }
     }
 
