@@ -20,6 +20,9 @@ public sealed record DeviceSetup
     public string Version { get; init; } = "1.0.0";
     public bool DebugBuild { get; init; }
 
+    /// <summary>How long the workers take over anything. At 0 they are done before the call returns.</summary>
+    public double WorkerSeconds { get; init; }
+
     /// <summary>What the clipboard holds before the first start.</summary>
     public string Clipboard { get; init; } = "";
 

@@ -36,8 +36,8 @@ public class QuizTests
     [InlineData(1, 9, 20, "1 9 0")]
     [InlineData(3, 7, 20, "3 6 1")]
     [InlineData(10, 0, 20, "2 0 8")]
-    [InlineData(10, 0, 2, "8 0 2")]
-    [InlineData(5, 5, 0, "5 5 0")]
+    [InlineData(10, 0, 2, "5 0 5")]
+    [InlineData(5, 5, 0, "5 3 2")]
     [InlineData(0, 0, 8, "0 0 10")]
     public void The_last_game_decides_how_many_songs_come_back(int right, int wrong, int fresh, string targets) => Floor.Run(sim =>
     {

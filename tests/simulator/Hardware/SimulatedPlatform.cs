@@ -41,13 +41,11 @@ sealed class SimulatedPlatform(Device device) : IPlatform, IDevice, IClock, IWor
     // Real threads would make the order of events differ from run to run.
     public Task<T> Run<T>(Func<T> work)
     {
-        try
-        {
-            return Task.FromResult(work());
-        }
-        catch (Exception failure)
-        {
-            return Task.FromException<T>(failure);
-        }
+        var task = new Task<T>(work);
+        if (setup.WorkerSeconds > 0) device.Car.Clock.After(setup.WorkerSeconds, Finish);
+        else Finish();
+        return task;
+
+        void Finish() => task.RunSynchronously(TaskScheduler.Default);
     }
 }
