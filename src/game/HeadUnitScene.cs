@@ -1,4 +1,5 @@
 using Corvex;
+using QZ.System;
 
 namespace Tunora.Game;
 
@@ -14,6 +15,11 @@ sealed class HeadUnitScene : RoleScene
     protected override IEnumerable<Component> Managers() =>
     [
         DeliveredOptions().Overridden(Launch.Switches),
+        new TunoraBackgroundService(),
+        new TunoraManager(),
+        new EventCalendar(),
+        new ProgressionManager(),
+        new QuizManager(),
         new PlayerManager(),
         new RemoteInputController(),
     ];

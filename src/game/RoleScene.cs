@@ -14,9 +14,10 @@ abstract class RoleScene
     public IEnumerable<SceneObject> Build()
     {
         Theme.Sizes = Screen;
+        AudioManager.PlugInContent();
         Connect();
 
-        var pages = new UIManager { DrivingRules = DrivingRules };
+        var pages = new UIManager { DrivingRules = DrivingRules, Reachability = new Reachability() };
         return
         [
             Manager(new Camera { Background = Theme.Night }),
