@@ -5,11 +5,17 @@ namespace Tunora.Game;
 
 sealed class HeadUnitScene : RoleScene
 {
+    readonly GamePlay gamePlay = new() { matSilhouette = Theme.Night, clickEffectTemplate = ClickEffect.Template };
+
     protected override Metrics Screen => Launch.Vertical ? Metrics.Upright : Metrics.Landscape;
+
+    protected override IDrivingRules DrivingRules => gamePlay;
 
     protected override void Connect()
     {
         GameApp.IsVerticalLayout = Launch.Vertical;
+        Character.SilhouetteSource = gamePlay;
+        HeadUnitPages.Register();
     }
 
     protected override IEnumerable<Component> Managers() =>
@@ -22,6 +28,7 @@ sealed class HeadUnitScene : RoleScene
         new QuizManager(),
         new PlayerManager(),
         new RemoteInputController(),
+        gamePlay,
     ];
 
     protected override SceneObject Link() => BluetoothManager.Create(new HeadUnitLinkRole());

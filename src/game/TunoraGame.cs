@@ -10,10 +10,12 @@ public static class TunoraGame
         var loop = new GameLoop(platform);
         loop.Run(() =>
         {
-            RoleScene scene = platform.Launch.Role == Role.Phone ? new PhoneScene() : new HeadUnitScene();
-            Scenes.Register(platform.Launch.Role.ToString(), scene.Build);
-            Scenes.Load(platform.Launch.Role.ToString());
+            var role = platform.Launch.Role;
+            Scenes.Register(role.ToString(), () => SceneOf(role).Build());
+            Scenes.Load(role.ToString());
         });
         return loop;
     }
+
+    static RoleScene SceneOf(Role role) => role == Role.Phone ? new PhoneScene() : new HeadUnitScene();
 }

@@ -51,6 +51,10 @@ public static partial class Kit
     public static SceneObject Icon(string name, float size) =>
         Box().With(new Image { Sprite = IconSprite(name), Color = Theme.Cream }).Sized(size);
 
+    /// <summary>An icon on a coloured disc, over the top right corner of its parent.</summary>
+    public static SceneObject Badge(string icon, Color color) =>
+        Pill(color, Icon(icon, Sizes.RoundKey / 2)).Sized(Sizes.RoundKey * 0.8f).At(Align.TopRight, Sizes.Gap / 2, -Sizes.Gap / 2).Floating();
+
     /// <summary>A track, and on it the image whose fill amount the page sets.</summary>
     public static SceneObject Bar(out Image fill, float height) =>
         Pill(Theme.Glass, Pill(Theme.Gold).Out(out fill).Set<Image>(image => image.FillAmount = 0)).Tall(height);

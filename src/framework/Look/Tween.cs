@@ -16,6 +16,9 @@ public static class Tween
     public static Task FadeOut(this CanvasGroup group, float seconds, CancellationToken cancel = default) =>
         Over(seconds, passed => group.Alpha = 1 - passed, cancel);
 
+    /// <summary>Springs an object from small to its own size, to say that it is new.</summary>
+    public static void Pop(this SceneObject shown) => Over(0.3f, passed => shown.SetScale(float.Lerp(0.6f, 1, Spring(passed)))).Forget();
+
     /// <summary>Fast at first, overshooting a little before it settles at 1.</summary>
     public static float Spring(float t) => 1 + (t - 1) * (t - 1) * (2.7f * (t - 1) + 1.7f);
 }

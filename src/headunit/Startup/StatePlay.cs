@@ -1,5 +1,4 @@
-using Corvex;
-
 public sealed class StatePlay(MainProcessManager manager) : BaseState<MainProcessManager.State>(manager)
 {
+    public override void OnEnter() => GamePlay.Instance.Init();
 }

@@ -1,0 +1,11 @@
+public static class DifficultyNames
+{
+    extension(DifficultyType strength)
+    {
+        /// <summary>Its name in the current language; empty for a number that is no strength.</summary>
+        public string Name => Enum.IsDefined(strength) ? StringTable.Get($"IDs_Difficulty_{strength}") : "";
+
+        /// <summary>Easy, medium, hard, and easy again.</summary>
+        public DifficultyType Next => strength is DifficultyType.Easy or DifficultyType.Medium ? strength + 1 : DifficultyType.Easy;
+    }
+}

@@ -1,0 +1,81 @@
+/// <summary>The head-unit user's avatar on its backdrop. A touch leads to the character page.</summary>
+public sealed class UIProfileButton : Component
+{
+    public bool HideNameTag, DisableButton;
+
+    readonly Image imageBackground;
+    readonly SceneObject modelRoot, nameTag;
+    readonly Label textCharacterName, textLevel;
+    readonly UIProgressBar progressBar;
+    readonly Button button;
+    Character? character;
+    float modelScale = 1;
+
+    public UIProfileButton() =>
+        Plate(Theme.Dusk, Sizes.Radius,
+                Picture(fit: ImageFit.Cover).With(new Clip { CornerRadius = Sizes.Radius }).Out(out imageBackground),
+                Column(Sizes.Gap / 2,
+                        Box().Out(out modelRoot),
+                        Heading().Out(out textCharacterName),
+                        Row(Sizes.Gap / 2, Caption().Wide(Extent.Hug).Out(out textLevel), Bar(out var fill, 12).Wide(Extent.Fill.AtMost(200)))
+                            .Tall(Extent.Hug).Out(out nameTag))
+                    .Inset(Sizes.Gap))
+            .Named("Profile").With(progressBar = new UIProgressBar(fill)).With(button = ButtonFor(OnClickCharacter)).With(this);
+
+    public void ChangeCharacter(int characterID)
+    {
+        ReturnAvatar();
+        character = CharacterPool.Instance.GetCharacter(characterID, modelRoot);
+        character?.Object.SetScale(modelScale);
+        character?.PlayAnimation(Character.Ani.idle, loop: true);
+        textCharacterName.Text = Cast.NameOf(characterID);
+
+        var backdrop = CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/') ?? Constants.IDs_Character_DefaultBG;
+        imageBackground.Sprite = Resources.Load<Sprite>(string.Format(Constants.CharacterBGPath, backdrop)) ?? imageBackground.Sprite;
+    }
+
+    public void SetCharacterLock(bool isLocked)
+    {
+        character?.SetSilhouette(isLocked);
+        if (isLocked) textCharacterName.Text = StringTable.Get("IDs_Generic_Locked");
+    }
+
+    public void SetCharacterScale(float scale)
+    {
+        modelScale = scale;
+        character?.Object.SetScale(scale);
+    }
+
+    public void OnClickCharacter()
+    {
+        if (UIManager.Instance.CurrentUI is not UICharacterSelect) UIManager.Instance.NavigateTo(UICharacterSelect.UIName);
+    }
+
+    protected override void OnEnable()
+    {
+        nameTag.Active = !HideNameTag;
+        imageBackground.Enabled = UIOptions.Instance.EnableCharacterBG;
+        button.Enabled = !DisableButton;
+        EventManager.AddListener(GameEventType.Change_Language, Refresh);
+        Refresh(null);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.RemoveListener(GameEventType.Change_Language, Refresh);
+        ReturnAvatar();
+    }
+
+    void Refresh(object? _)
+    {
+        textLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), DataManager.CurrentSettings.Level);
+        UIAccountLevel.ShowProgress(progressBar);
+        ChangeCharacter(PlayerManager.Instance.PrimaryPlayer.CharacterID is >= 0 and var chosen ? chosen : Constants.ID_Default_Player);
+    }
+
+    void ReturnAvatar()
+    {
+        CharacterPool.Instance.ReturnModel(character);
+        character = null;
+    }
+}

@@ -1,0 +1,20 @@
+/// <summary>Every page and overlay of the head unit, under the name that it is opened by.</summary>
+public static class HeadUnitPages
+{
+    public static void Register()
+    {
+        UIManager.Register<UISplash>(UISplash.UIName);
+        UIManager.Register<UIStart>(UIStart.UIName);
+        UIManager.Register<UIMain>(UIMain.UIName);
+        UIManager.Register<UIWaiting>(UIWaiting.UIName);
+        UIManager.Register<UICharacterSelect>(UICharacterSelect.UIName);
+        UIManager.Register<UIParty>(UIParty.UIName);
+
+        UIManager.Register<UIConnectionLost>(UIConnectionLost.UIName);
+        UIManager.Register<UIDrivingState_Category>(UIDrivingState_Category.UIName);
+        UIManager.Register<UIDrivingState_Playlist>(UIDrivingState_Playlist.UIName);
+
+        UIManager.Register<UISolo>(UISolo.UIName);
+        UIManager.Register<UILevel>(UILevel.UIName);
+    }
+}

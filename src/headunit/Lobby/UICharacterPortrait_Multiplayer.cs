@@ -1,0 +1,90 @@
+/// <summary>A character's tile in the lobby. It wears the border of the player who picked it last.</summary>
+public sealed class UICharacterPortrait_Multiplayer : Component
+{
+    const float Side = 208, horizontalScale = 0.6f;
+
+    readonly Image imageCharacter, imageBorder;
+    readonly SceneObject face, imageUnknown;
+    Player? selectedPlayer;
+
+    public UICharacterPortrait_Multiplayer() =>
+        Box(Cast.Tile(Side * 0.19f, out imageCharacter, out face, out imageUnknown), Picture().Inset(-10).Out(out imageBorder))
+            .Sized(Side).Pressable(ButtonFor(OnClick)).With(this);
+
+    public float Width => Object.Size.X;
+    public int characterID { get; private set; }
+    public bool IsLocked { get; private set; }
+
+    public bool isSelected { get => imageBorder.Object.Active; private set => imageBorder.Object.Active = value; }
+
+    static PlayerManager Roster => PlayerManager.Instance;
+
+    public static float ShownSide(bool upright) => upright ? Side : Side * horizontalScale;
+
+    public void InitCharacter(int id, bool isLocked)
+    {
+        (characterID, IsLocked, isSelected) = (id, isLocked, false);
+        Object.SetScale(GameApp.IsVerticalLayout ? 1 : horizontalScale);
+        (imageUnknown.Active, face.Active) = (isLocked, !isLocked);
+        imageCharacter.Sprite = Cast.PortraitOf(id);
+        foreach (var touchable in Object.Components.Where(component => component is Button or UISound)) touchable.Enabled = !isLocked;
+    }
+
+    public void OnClick()
+    {
+        if (!Roster.IsIVIJoined) return;
+        Roster.CurrentPlayer = Roster.PrimaryPlayer;
+        Select();
+    }
+
+    /// <summary>Makes it the current player's character.</summary>
+    public void Select()
+    {
+        if (IsLocked || Roster.CurrentPlayer is not { } player) return;
+
+        player.CharacterID = characterID;
+        Wear(player);
+        EventManager.Notify(GameEventType.Multiplayer_Change_PlayerSelection, new CharacterState(characterID, IsLocked));
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
+        EventManager.AddListener(GameEventType.Multiplayer_Remove_Player, OnPlayerRemoved);
+        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.RemoveListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
+        EventManager.RemoveListener(GameEventType.Multiplayer_Remove_Player, OnPlayerRemoved);
+        EventManager.RemoveListener(GameEventType.Player_Input, OnInputReceived);
+    }
+
+    void Wear(Player? player)
+    {
+        selectedPlayer = player;
+        var seat = player is null ? -1 : Roster.GetPlayerNumber(player);
+        isSelected = seat >= 0;
+        if (isSelected) imageBorder.Sprite = Resources.Load<Sprite>($"Images/Icons/Generic/character_lock_0{seat + 1}");
+    }
+
+    void OnInputReceived(object? obj)
+    {
+        if (obj is not MsgControl { P: PageButtonMap.Character } msg || Roster.GetPlayerById(msg.I) is null) return;
+        Roster.SetCurrentPlayer(msg.I);
+        if (NumberNote.TryParse(msg.N, out var picked) && picked == characterID) Select();
+    }
+
+    // Two players may hold one character; when its last picker moves on, the border passes to the other.
+    void OnSelectionChanged(object? obj)
+    {
+        if (selectedPlayer is not null && selectedPlayer.CharacterID != characterID)
+            Wear(Roster.Players.Find(player => !player.IsCPU && player.CharacterID == characterID));
+    }
+
+    void OnPlayerRemoved(object? obj)
+    {
+        if (obj == selectedPlayer) Wear(null);
+    }
+}

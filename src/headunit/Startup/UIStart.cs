@@ -1,0 +1,84 @@
+using QZ.System;
+
+/// <summary>Loads the saved data and the catalogue, and starts the radio, while a bar fills.</summary>
+public sealed class UIStart : HeadUnitPage
+{
+    public const string UIName = "UIStart";
+
+    const string TAG = "[UIStart]";
+    const int waitTime = 1500, ProbeMilliseconds = 5000, BarStepMilliseconds = 30;
+    const float fadeDuration = 1.5f, BarStep = 0.01f, RadioPatienceSeconds = 5;
+
+    readonly StartLayout layout;
+
+    public UIStart() => layout = Mount<StartLayout>(isVerticalLayout ? new VLStart() : new HLStart());
+
+    static TunoraManager Catalogue => TunoraManager.Instance;
+
+    protected override void OnEnable()
+    {
+        if (Options.ResetDataOnLoad) DataManager.ClearData();
+        LanguageManager.Instance.ChangeLanguage(DataManager.LoadGameSettings().Language);
+        layout.CanvasGroup.Alpha = 1;
+        layout.Progress.SetProgress(0);
+        Load().Forget();
+    }
+
+    static async Task LoadSavedData()
+    {
+        await DataManager.ReadAhead();
+        DataManager.LoadPlayerSettings();
+        DataManager.LoadFavoritePlaylists();
+        DataManager.LoadRecentPlaylists();
+        DataManager.LoadUnlockedPlaylists();
+        if (Options.EnableMaxLevel) DataManager.SetLevelMax();
+        Roster.IsIVIJoined = false;
+    }
+
+    async Task Load()
+    {
+        await LoadSavedData();
+        await WaitForInternet();
+        Catalogue.GetCatalog();
+        Log.Info("Wait...Check if is categories null...");
+        var began = Time.Elapsed;
+        await FillBar();
+        if (Options.EnableBluetooth) await StartRadio();
+        Log.Info($@"Wait Categories: : time : {Time.Elapsed - began:m\:ss\.fff}");
+
+        ProgressionManager.Instance.Load();
+        await Wait.Milliseconds(waitTime);
+        await layout.CanvasGroup.FadeOut(fadeDuration);
+        Open(UIMain.UIName);
+    }
+
+    static async Task WaitForInternet()
+    {
+        Log.Info("Checking internet connection");
+        if (await ServerManager.IsInternetAvailable()) return;
+
+        Log.Info($"{TAG} Network Error. Cannot download data.");
+        EventManager.Notify(GameEventType.Error_NoInternet);
+        await Reachability.Regained(ProbeMilliseconds);
+        Log.Info($"{TAG} Network resumes.");
+    }
+
+    // The bar creeps, so that there is motion even when the catalogue comes from the cache, but never runs ahead.
+    async Task FillBar()
+    {
+        var bar = layout.Progress;
+        while (!Catalogue.HasInit || bar.Progression < 1)
+        {
+            bar.SetProgress(Math.Min(bar.Progression + BarStep, Catalogue.LoadingProgress));
+            await Wait.Milliseconds(BarStepMilliseconds);
+        }
+    }
+
+    // A radio that fails, or never answers, costs the game its phones and nothing else.
+    static Task StartRadio()
+    {
+        var (link, deadline) = (BluetoothManager.Instance, Time.Real + RadioPatienceSeconds);
+        link.Init();
+        return Wait.Until(() => link.isInit || link.InitFailure is not null || Time.Real > deadline);
+    }
+}

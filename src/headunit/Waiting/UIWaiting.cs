@@ -1,0 +1,81 @@
+/// <summary>The waiting room, where phones connect and the head unit's user decides whether to play.</summary>
+public sealed class UIWaiting : HeadUnitPage
+{
+    public const string UIName = "UIWaiting";
+
+    readonly WaitingLayout layout;
+
+    public UIWaiting() => layout = Mount<WaitingLayout>(isVerticalLayout ? new VLWaiting(this) : new HLWaiting(this));
+
+    static bool NeedsTheHost => Settings.IsSoloMode && Options.EnableSoloModeIVIOnly;
+
+    static bool HasSomeoneJoined => Roster.MobilePlayers.Count > 0 || Roster.IsIVIJoined;
+
+    static bool HasRadio => BluetoothManager.Instance is { isInit: true, InitFailure: null };
+
+    bool CanConfirm { set => layout.BtnConfrim.Object.Active = value; }
+
+    public void OnClickBack() => Open(UIMain.UIName);
+
+    public void OnClickConfirm()
+    {
+        Roster.EnablePlayerListChange = false;
+        Open(Settings.IsSoloMode ? UICharacterSelect.UIName : UIParty.UIName);
+    }
+
+    public void OnClickPlayerIVI()
+    {
+        if (GamePlay.Instance._IsDriving) return;
+
+        Roster.IsIVIJoined = !Roster.IsIVIJoined;
+        CanConfirm = NeedsTheHost ? Roster.IsIVIJoined : Roster.Players.Count > 0;
+        layout.PlayerIVI.OnClick_Connect();
+    }
+
+    protected override void OnEnable()
+    {
+        GameManager.State = GameManager.GameState.STATE_UI_WAITING;
+        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        EventManager.AddListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
+        Roster.EnablePlayerListChange = true;
+        Roster.RefreshMobilePlayers();
+
+        foreach (var (index, slot) in layout.PlayerMobileArray.Index()) slot.Init(index, isOn: false);
+        layout.PlayerIVI.Init();
+        CanConfirm = Roster.Players.Count > 0 && !(NeedsTheHost && UIManager.Instance.CurrentPageName == UIMain.UIName);
+        ShowPhones();
+        ShowHint();
+        BluetoothManager.Instance.AollowScan = true;
+    }
+
+    protected override void OnDisable()
+    {
+        EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        EventManager.RemoveListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
+    }
+
+    void ShowPhones()
+    {
+        foreach (var (index, slot) in layout.PlayerMobileArray.Index())
+            slot.IsConnected(Roster.MobilePlayers.ElementAtOrDefault(index) is { IsConnected: true });
+    }
+
+    void ShowHint() => layout.Hint.Text =
+        Settings.IsSoloMode ? StringTable.Get("IDs_Description_SoloWaiting")
+        : HasRadio ? string.Format(StringTable.Get("IDs_Description_HowToJoin"), Application.Platform.Radio.Address)
+        : StringTable.Get("IDs_Description_NoRadio");
+
+    void OnPlayerListChanged(object? obj)
+    {
+        ShowPhones();
+        CanConfirm = HasSomeoneJoined;
+    }
+
+    void OnDrivingStateChanged(object? obj)
+    {
+        GamePlay.Instance._IsDriving = obj is true;
+        if (GamePlay.Instance._IsDriving) Roster.IsIVIJoined = false;
+        layout.PlayerIVI.Init();
+        CanConfirm = HasSomeoneJoined;
+    }
+}
