@@ -52,7 +52,7 @@ public sealed partial class QuizManager
         {
             var key = KeyText(candidate, isTitle);
             if (IsTooLong(candidate, isTitle) || accepted.Exists(other => KeyText(other, isTitle) == key)) continue;
-            if (LevenshteinDistance.Calculate(KeyText(song, isTitle), key) >= DefaultDistance - accepted.Count) accepted.Add(candidate);
+            if (AreApart(KeyText(song, isTitle), key, DefaultDistance - accepted.Count)) accepted.Add(candidate);
             if (accepted.Count == WrongChoices) break;
         }
 
@@ -79,12 +79,16 @@ public sealed partial class QuizManager
     IEnumerable<Song> Spares(Song song, bool isTitle)
     {
         var spares = Shuffled(UnusedSongs.Values).Concat(OthersInQuiz(song)).Concat(Settings.SelectedSongList.Values);
-        foreach (var spare in spares.OrderBy(IsPoorChoice)) yield return spare;
+        foreach (var spare in spares.Where(other => !IsPoorChoice(other)).Concat(spares)) yield return spare;
 
         bool IsPoorChoice(Song other) => IsTooLong(other, isTitle) || KeyText(other, isTitle) == KeyText(song, isTitle);
     }
 
     List<Song> OthersInQuiz(Song song) => Shuffled(SelectedSongs.Values.Where(other => other.songId != song.songId));
+
+    // Two texts are never further apart than the longer one is long.
+    static bool AreApart(string one, string other, int distance) =>
+        Math.Max(one.Length, other.Length) >= distance && LevenshteinDistance.Calculate(one, other) >= distance;
 
     static string ChoiceText(Song song, bool isTitle) => isTitle ? song.displayedTitle : song.displayedArtist;
 

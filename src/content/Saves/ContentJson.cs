@@ -35,6 +35,17 @@ static partial class ContentJson
 
     public static T Clone<T>(T value) => JsonSerializer.Deserialize<T>(Write(value), Options)!;
 
+    /// <summary>A type's first use compiles its contract, which takes longer than a frame. A worker can get that over with.</summary>
+    public static Task WarmUp() => Application.Platform.Workers.Run(() => (object[])
+    [
+        Clone(new PlayerSettings { Players = [new(isCPU: false, "", "")] }),
+        Clone(new GameSettings()),
+        Clone<List<Playlist>>([new()]),
+        Clone(new Dictionary<string, int> { [""] = 0 }),
+        Clone(new Dictionary<string, Dictionary<string, bool>> { [""] = new() { [""] = true } }),
+        ListenReport.Body("", [new("", 0)], ""),
+    ]);
+
     static void DropNulls(JsonTypeInfo type)
     {
         if (type.Kind is JsonTypeInfoKind.Enumerable or JsonTypeInfoKind.Dictionary) type.OnDeserialized = DropNullItems;

@@ -31,6 +31,7 @@ public static partial class DataManager
     {
         // Nothing needs the history before the first quiz, and it is by far the longest.
         SavedHistory.ReadAhead().Forget();
+        ContentJson.WarmUp().Forget();
         return Task.WhenAll(SavedSettings.ReadAhead(), SavedCatalog.ReadAhead());
     }
 

@@ -7,19 +7,13 @@ sealed class LargeSavedValue<T>(string key, Func<T, T> copy) where T : class
 {
     (string Text, T? Value) known = ("", null);
     T? unwritten;
+    Task reading = Task.CompletedTask;
 
     /// <returns>Null when nothing readable is saved.</returns>
     public T? Read() => (unwritten ?? Stored()) is { } value ? copy(value) : null;
 
     /// <summary>Parses what is saved, so that <see cref="Read"/> need not.</summary>
-    public async Task ReadAhead()
-    {
-        var text = PlayerPrefs.GetString(key);
-        if (text == known.Text) return;
-
-        var value = await Application.Platform.Workers.Run(() => ContentJson.TryRead<T>(text));
-        if (text == PlayerPrefs.GetString(key)) known = (text, value);
-    }
+    public Task ReadAhead() => reading.IsCompleted ? reading = ReadOnWorker() : reading;
 
     public void Write(T value)
     {
@@ -36,6 +30,15 @@ sealed class LargeSavedValue<T>(string key, Func<T, T> copy) where T : class
         var text = PlayerPrefs.GetString(key);
         if (text != known.Text) known = (text, ContentJson.TryRead<T>(text));
         return known.Value;
+    }
+
+    async Task ReadOnWorker()
+    {
+        var text = PlayerPrefs.GetString(key);
+        if (text == known.Text) return;
+
+        var value = await Application.Platform.Workers.Run(() => ContentJson.TryRead<T>(text));
+        if (text == PlayerPrefs.GetString(key)) known = (text, value);
     }
 
     async Task WriteOnWorker(T value)

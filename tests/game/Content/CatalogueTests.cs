@@ -182,7 +182,8 @@ public class CatalogueTests
             sim.Host.LinkSchemes.Add(appFor);
             var complaints = Floor.Heard(GameEventType.Play_Store_Unavailable);
 
-            TunoraManager.Instance.OpenSongDeepLink(link);
+            if (kind == DeviceKind.IPhone) TunoraManager.Instance.OpenAppleMusicDeepLink(link);
+            else TunoraManager.Instance.OpenSongDeepLink(link);
 
             Assert.Equal(opened, complaints is [_] ? "no store" : sim.Host.OpenedLinks.SingleOrDefault()?.OriginalString);
         });
