@@ -33,7 +33,8 @@ public sealed class ServiceClientTests : IDisposable
             var playlist = SelectFirstPlaylist(sim);
             Assert.True(sim.Await(QuizManager.Instance.CreateQuiz()));
             Assert.Equal(10, QuizManager.Instance.QuizSongs.Values.Count(clip => clip.Length > 19));
-            Assert.True(sim.Await(ServerManager.GetImage(playlist.playlistId, playlist.artwork)).Result is Engine.Texture { Width: 512 });
+            var cover = sim.Await(ServerManager.GetImage(playlist.playlistId, playlist.artwork));
+            Assert.True(cover.Result is Engine.Texture { Width: 512 });
             sim.Await(ServerManager.ReportListenCount("é+1", 1));
         });
 
@@ -43,14 +44,16 @@ public sealed class ServiceClientTests : IDisposable
         Assert.Equal(
             "{\"query\":\"mutation reportSongListenCount($input: ReportSongListenCountInput!) " +
             "{ reportSongListenCount(input: $input) { success } }\",\"operationName\":\"reportSongListenCount\"," +
-            "\"variables\":{\"input\":{\"appKey\":\"QVZ\",\"listenCount\":[{\"songId\":\"é+1\",\"count\":1}],\"country\":\"de-DE\"}}}",
+            "\"variables\":{\"input\":{\"appKey\":\"QVZ\"," +
+            "\"listenCount\":[{\"songId\":\"é+1\",\"count\":1}],\"country\":\"de-DE\"}}}",
             report.Split("\n\n")[1]);
     }
 
     [Theory, MemberData(nameof(Faults))]
     public void Whatever_goes_wrong_with_a_transfer_the_game_goes_on(string kind)
     {
-        if (kind == "stall") car.Web.Backend = new WebAccess(new Uri(server.Address), music: null) { StallTime = TimeSpan.FromSeconds(1) };
+        if (kind == "stall")
+            car.Web.Backend = new WebAccess(new Uri(server.Address), music: null) { StallTime = TimeSpan.FromSeconds(1) };
         var headUnit = car.HeadUnit;
 
         fault = ("catalog.tqx.json", kind);
@@ -102,7 +105,8 @@ public sealed class ServiceClientTests : IDisposable
 
         var status = kind is "404" or "500" ? kind : "200";
         var promised = body.Length + (kind is "cut" or "stall" ? 1 : 0);
-        await connection.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {promised}\r\n\r\n"));
+        var head = $"HTTP/1.1 {status} X\r\nConnection: close\r\nContent-Length: {promised}\r\n\r\n";
+        await connection.WriteAsync(Encoding.ASCII.GetBytes(head));
         await connection.WriteAsync(body);
         if (kind == "stall") _ = await connection.ReadAsync(new byte[1]);
     }
@@ -110,6 +114,8 @@ public sealed class ServiceClientTests : IDisposable
     async Task<byte[]> Songbook(string path)
     {
         var body = (await ServiceWeb.Songbook.Get(SongbookAddress + path)).Body;
-        return path.EndsWith(".json") ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(SongbookAddress, server.Address)) : body;
+        return path.EndsWith(".json")
+            ? Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(body).Replace(SongbookAddress, server.Address))
+            : body;
     }
 }

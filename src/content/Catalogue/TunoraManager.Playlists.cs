@@ -26,7 +26,7 @@ public sealed partial class TunoraManager
     public List<Playlist> StillOffered(IEnumerable<Playlist> saved) =>
         [.. saved.Select(playlist => index.FindPlaylist(playlist.playlistId)).OfType<Playlist>()];
 
-    /// <summary>Whether the saved level has yet to reach the playlist's place in its own category, whichever list shows it.</summary>
+    /// <summary>Whether the saved level has yet to reach the playlist's place in its own category.</summary>
     public bool IsLockedByLevel(Playlist playlist) => PlaceOf(playlist) is not { } place ||
         place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, DataManager.CurrentSettings.Level);
 
@@ -38,7 +38,9 @@ public sealed partial class TunoraManager
         if (!places.TryGetValue(category, out var known)) places[category] = known = PlacesIn(category);
 
         // A favourite from another locale stands where the playlist that it replaces does.
-        return known.TryGetValue(playlist.playlistId, out var place) || known.TryGetValue(playlist.replacing, out place) ? place : null;
+        return known.TryGetValue(playlist.playlistId, out var place) || known.TryGetValue(playlist.replacing, out place)
+            ? place
+            : null;
     }
 
     Dictionary<string, int> PlacesIn(Category category)

@@ -26,7 +26,7 @@ public sealed partial class TunoraManager : ComponentSingletonWithoutDestroy<Tun
     /// <summary>The category id of the seasonal event that is near; empty for none.</summary>
     public string CurrentEvent { get; set; } = "";
 
-    /// <summary>"artist", then the others in order of first appearance. Like all that follows, it is empty until loaded.</summary>
+    /// <summary>"artist", then the others in order of first appearance. Empty until the catalogue is loaded.</summary>
     public List<Category> Categories => index.Categories;
 
     /// <summary>The base playlists, in file order.</summary>

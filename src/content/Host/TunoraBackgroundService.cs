@@ -2,7 +2,7 @@ using Corvex;
 using Corvex.Tools;
 
 /// <summary>The game's end of the host activity: what the car reports, and the audio focus.</summary>
-/// <remarks>The host calls the methods that take a text by name, on the object called <see cref="IHostActivity.Receiver"/>.</remarks>
+/// <remarks>The host calls the methods that take a text by name, on <see cref="IHostActivity.Receiver"/>.</remarks>
 public sealed partial class TunoraBackgroundService : ComponentSingleton<TunoraBackgroundService>
 {
     public const string TAG = "[TunoraBackgroundService]";
@@ -74,7 +74,7 @@ public sealed partial class TunoraBackgroundService : ComponentSingleton<TunoraB
         }
     }
 
-    /// <summary>For a host that wants the game frozen in the background. The engine's own notification does not call it.</summary>
+    /// <summary>For a host that wants the game frozen in the background. The engine does not call it.</summary>
     public void _onApplicationPause(bool paused)
     {
         Log.Info($"{TAG} OnApplicationPause: {paused}");
@@ -111,5 +111,6 @@ public sealed partial class TunoraBackgroundService : ComponentSingleton<TunoraB
 
     static bool IsTrue(string word) => bool.TryParse(word, out var value) && value;
 
-    static void Announce(string method, string message) => Log.Info($"{TAG.ColorText(Color.Yellow)} {method.ColorText()} {message}");
+    static void Announce(string method, string message) =>
+        Log.Info($"{TAG.ColorText(Color.Yellow)} {method.ColorText()} {message}");
 }

@@ -29,7 +29,7 @@ public sealed partial class AudioStreamer : Component, ISongPlayer
 
         Announce(nameof(PlayBGM));
         if (CharacterTable.GetBy(DataManager.CurrentSettings.PrimaryPlayer.CharacterID) is not { } character) return;
-        if (turn is { IsEnding: false } && audioSource is { IsPlaying: true, Clip: { } clip } && clip.Name == character.BGM) return;
+        if (turn is { IsEnding: false } && audioSource is { IsPlaying: true } && audioSource.Clip?.Name == character.BGM) return;
 
         IsPlaying = true;
         Play(character.BGM, isLoop: true);

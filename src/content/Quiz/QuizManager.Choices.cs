@@ -60,7 +60,8 @@ public sealed partial class QuizManager
     }
 
     /// <summary>Whatever is left of the playlist, and then other songs of the quiz.</summary>
-    public List<Song> GetUnusedSongsLastResort(Song song) => [.. UnusedSongs.Values.Concat(OthersInQuiz(song)).Take(WrongChoices)];
+    public List<Song> GetUnusedSongsLastResort(Song song) =>
+        [.. UnusedSongs.Values.Concat(OthersInQuiz(song)).Take(WrongChoices)];
 
     public List<string> SetupChoices(bool isTitle, Song selectedSong, List<Song> unusedSongs) =>
         Shuffled(unusedSongs.Prepend(selectedSong).Select(song => ChoiceText(song, isTitle)));

@@ -17,7 +17,8 @@ public sealed partial class QuizManager
             ? new QuestionRow(quizNum, question.Choices, question.Answer, song.title, song.artist).ToString()
             : "";
         BluetoothManager.Instance.SendMsgAction(new MsgControl(code, row), address);
-        Log.Info($"{Tag} SendQuizListToBluetooth PageButtonMap:{code.ColorText(Color.Blue)}, note: {row.ColorText(Color.Yellow)}");
+        Log.Info($"{Tag} SendQuizListToBluetooth PageButtonMap:{code.ColorText(Color.Blue)}, " +
+            $"note: {row.ColorText(Color.Yellow)}");
         EventManager.Notify(GameEventType.LoadingProgressionSucceed, LoadingStep);
     }
 

@@ -62,7 +62,8 @@ public sealed partial class QuizManager
     static bool IsTooLong(Song song) => IsTooLong(song, isTitle: true) || IsTooLong(song, isTitle: false);
 
     static bool IsTooLong(Song song, bool isTitle) =>
-        (isTitle ? song.displayedTitle : song.artist).Length > Constants.ButtonCharacterLimit && UIOptions.Instance.FilterLongAnswers;
+        (isTitle ? song.displayedTitle : song.artist).Length > Constants.ButtonCharacterLimit &&
+        UIOptions.Instance.FilterLongAnswers;
 
     static List<T> Shuffled<T>(IEnumerable<T> items)
     {

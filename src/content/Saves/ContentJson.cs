@@ -35,7 +35,7 @@ static partial class ContentJson
 
     public static T Clone<T>(T value) => JsonSerializer.Deserialize<T>(Write(value), Options)!;
 
-    /// <summary>A type's first use compiles its contract, which takes longer than a frame. A worker can get that over with.</summary>
+    /// <summary>A type's first use takes longer than a frame, so a worker gets it over with.</summary>
     public static Task WarmUp() => Application.Platform.Workers.Run(() => (object[])
     [
         Clone(new PlayerSettings { Players = [new(isCPU: false, "", "")] }),

@@ -35,7 +35,7 @@ public static partial class DataManager
         return Task.WhenAll(SavedSettings.ReadAhead(), SavedCatalog.ReadAhead());
     }
 
-    /// <summary>Deletes everything that is saved, and forgets it too. Only the options stay, until they are loaded again.</summary>
+    /// <summary>Deletes everything that is saved, and forgets it too. Only the options stay in memory.</summary>
     public static void ClearData()
     {
         Log.Info($"{Tag} ClearData");

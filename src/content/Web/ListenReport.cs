@@ -2,7 +2,8 @@
 sealed record ListenReport(string query, string operationName, ListenReport.Variables variables)
 {
     const string Mutation =
-        "mutation reportSongListenCount($input: ReportSongListenCountInput!) { reportSongListenCount(input: $input) { success } }";
+        "mutation reportSongListenCount($input: ReportSongListenCountInput!) " +
+        "{ reportSongListenCount(input: $input) { success } }";
 
     public static string Body(string appKey, Item[] listenCount, string country) =>
         ContentJson.Write(new ListenReport(Mutation, "reportSongListenCount", new(new(appKey, listenCount, country))));

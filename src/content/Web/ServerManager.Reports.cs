@@ -32,7 +32,7 @@ public static partial class ServerManager
     public static async Task ReportListenCount()
     {
         Log.Info(ReportTag);
-        ListenReport.Item[] items = [.. DataManager.SongListenCounts.Select(count => new ListenReport.Item(count.Key, count.Value))];
+        var items = DataManager.SongListenCounts.Select(count => new ListenReport.Item(count.Key, count.Value)).ToArray();
         if (items is []) return;
 
         LogBody(items);
@@ -49,7 +49,9 @@ public static partial class ServerManager
         return reply.Error is null;
     }
 
-    static void LogBody(ListenReport.Item[] items) => Log.Info($"{ReportTag} jsonStr: {BodyOf(items, "***").ColorText(Color.Magenta)}");
+    static void LogBody(ListenReport.Item[] items) =>
+        Log.Info($"{ReportTag} jsonStr: {BodyOf(items, "***").ColorText(Color.Magenta)}");
 
-    static string BodyOf(ListenReport.Item[] items, string key) => ListenReport.Body(key, items, Application.Platform.Device.Culture);
+    static string BodyOf(ListenReport.Item[] items, string key) =>
+        ListenReport.Body(key, items, Application.Platform.Device.Culture);
 }

@@ -47,7 +47,8 @@ public static partial class ServerManager
     }
 
     /// <summary>Downloads all at once; the responses are in the songs' order.</summary>
-    public static async Task<List<WebResponse>> GetAudioClips(List<Song> songs, AudioEncoding audioType, CancellationTokenSource cts) =>
+    public static async Task<List<WebResponse>> GetAudioClips(
+        List<Song> songs, AudioEncoding audioType, CancellationTokenSource cts) =>
         [.. await Task.WhenAll(songs.Select(song => GetAudioClip(song, audioType, cts)))];
 
     /// <param name="cancel">Ends the transfer early, as a failure.</param>
@@ -56,7 +57,8 @@ public static partial class ServerManager
 
     public static async Task<bool> IsInternetAvailable()
     {
-        if (Options is { UseAlternateTestSite: true, AlternateTestSite: not "" }) return await Web.Probe(Options.AlternateTestSite);
+        if (Options is { UseAlternateTestSite: true, AlternateTestSite: not "" })
+            return await Web.Probe(Options.AlternateTestSite);
 
         // A service that has mislaid its catalogue can still be played from the cached one.
         return await Web.Probe(DefaultTestSite) || await Web.Probe($"{Web.ServiceAddress}/");

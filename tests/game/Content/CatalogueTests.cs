@@ -29,7 +29,7 @@ public class CatalogueTests
     });
 
     [Theory, InlineData(null, "a b c"), InlineData("de-DE", "a b c"), InlineData("fr-FR", "a fr c extra")]
-    public void A_playlist_of_the_saved_locale_takes_the_place_of_the_one_it_replaces(string? locale, string seen) => Floor.Run(sim =>
+    public void A_playlist_of_the_saved_locale_takes_the_replaced_ones_place(string? locale, string seen) => Floor.Run(sim =>
     {
         var music = sim.LoadCatalogue(
             Pop("a"), Pop("b"), Pop("c"),
@@ -69,7 +69,7 @@ public class CatalogueTests
     [InlineData(25, """[{"playlistId":"new"}]""", "new", 1)]
     [InlineData(25, "<html>", "old", 1)]
     [InlineData(25, null, "old", 1)]
-    public void The_cache_serves_for_a_day_and_whenever_nothing_better_comes(int hoursLater, string? reply, string id, int fetches)
+    public void The_cache_serves_for_a_day_and_when_nothing_better_comes(int hoursLater, string? reply, string id, int fetches)
     {
         using var car = new Car();
         var headUnit = car.Add(new() { Bare = true });
@@ -123,7 +123,8 @@ public class CatalogueTests
         (options.EnableTestCatalogURL, options.UseAlternateTestSite) = (true, true);
         Assert.True(sim.Await(ServerManager.IsInternetAvailable()));
         Assert.True(sim.Await(ServerManager.GetCatalog()).OK);
-        Assert.All(sim.Car.Web.Requests, call => Assert.EndsWith("/tunora3-test-catalog/v1/latest/catalog.tqx.json", call.Address));
+        Assert.All(sim.Car.Web.Requests, call =>
+            Assert.EndsWith("/tunora3-test-catalog/v1/latest/catalog.tqx.json", call.Address));
 
         options.AlternateTestSite = "http://elsewhere.invalid/";
         Assert.False(sim.Await(ServerManager.IsInternetAvailable()));

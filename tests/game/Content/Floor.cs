@@ -32,7 +32,8 @@ static class Floor
                 Template.Register($"UI/Pages/{page}", () => new SceneObject(page).With(new BlankPage()));
 
             var canvas = Scenes.Add(new SceneObject("Canvas"));
-            var pages = new UIManager { mainUICanvas = canvas, SystemCanvas = Scenes.Add(new("Overlays")), Reachability = new Reachability() };
+            var overlays = Scenes.Add(new SceneObject("Overlays"));
+            var pages = new UIManager { mainUICanvas = canvas, SystemCanvas = overlays, Reachability = new Reachability() };
             Scenes.Add(new SceneObject("Pages").With(pages));
             Scenes.Add(new SceneObject(IHostActivity.Receiver).With(new TunoraBackgroundService()));
         });

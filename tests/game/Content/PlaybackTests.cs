@@ -51,7 +51,7 @@ public class PlaybackTests
     [InlineData(5, true, 2)]
     [InlineData(10.5, false, 0)]
     [InlineData(11.5, false, 0)]
-    public void What_was_stopped_or_replaced_never_silences_what_follows(double played, bool stopped, double gap) => Floor.Run(sim =>
+    public void A_stopped_or_replaced_clip_never_silences_the_next(double played, bool stopped, double gap) => Floor.Run(sim =>
     {
         var clip = Hum();
         var first = Streamer.PlayMusic(clip, 11);
@@ -175,7 +175,7 @@ public class PlaybackTests
     [InlineData("UIReview", "Stop", true, false)]
     [InlineData("UIGamePlay", "Pause", true, false)]
     [InlineData("UIGamePlay", "Pause", true, true)]
-    public void The_hosts_freeze_ends_with_the_focus_unless_the_player_has_paused(string page, string method, bool window, bool paused) =>
+    public void The_focus_lifts_the_hosts_freeze_but_not_a_players_pause(string page, string method, bool window, bool paused) =>
         Floor.Run(sim =>
         {
             UIManager.Instance.NavigateTo(page);

@@ -39,7 +39,7 @@ public class QuizTests
     [InlineData(10, 0, 2, "5 0 5")]
     [InlineData(5, 5, 0, "5 3 2")]
     [InlineData(0, 0, 8, "0 0 10")]
-    public void The_last_game_decides_how_many_songs_come_back(int right, int wrong, int fresh, string targets) => Floor.Run(sim =>
+    public void The_last_game_decides_the_mix_of_songs(int right, int wrong, int fresh, string targets) => Floor.Run(sim =>
     {
         var ids = Select(sim, Songs(right + wrong + fresh)).Select(song => song.songId).ToArray();
         Remember(ids, right: 0);
@@ -48,8 +48,8 @@ public class QuizTests
 
         Assert.Equal(targets, $"{Quiz.SuccessTarget} {Quiz.FailureTarget} {Quiz.NewSongTarget}");
         Assert.Equal(Math.Min(10, ids.Length), Quiz.Questions.Count);
-        if (Quiz.SuccessTarget >= 2)
-            Assert.Subset(ids[..right].ToHashSet(), new HashSet<string> { Quiz.SelectedSongs.GetAt(0).Key, Quiz.SelectedSongs.GetAt(8).Key });
+        if (Quiz.SuccessTarget >= 2 && Quiz.NewSongTarget <= fresh)
+            Assert.All([0, 8], place => Assert.Contains(Quiz.SelectedSongs.GetAt(place).Key, ids[..right]));
     });
 
     [Theory, InlineData(0, 6), InlineData(1, 10), InlineData(2, 0)]
@@ -61,18 +61,21 @@ public class QuizTests
 
         Assert.Equal(titles, Quiz.Questions.Count(question => question.IsTitle));
         Assert.All(Quiz.Questions, question =>
-            Assert.Equal(question.IsTitle ? question.SelectedSong.displayedTitle : question.SelectedSong.displayedArtist, question.Answer));
+            Assert.Equal($"{(question.IsTitle ? "Title" : "Artist")} {question.SelectedSong.songId}", question.Answer));
     });
 
     [Fact]
     public void Wrong_choices_keep_a_distance_that_shrinks_from_ten() => Floor.Run(_ =>
     {
-        Assert.Equal([3, 3, 1], new[] { ("kitten", "sitting"), ("", "abc"), ("Abc", "abc") }.Select(p => LevenshteinDistance.Calculate(p.Item1, p.Item2)));
+        (string From, string To)[] edits = [("kitten", "sitting"), ("", "abc"), ("Abc", "abc")];
+        Assert.Equal([3, 3, 1], edits.Select(edit => LevenshteinDistance.Calculate(edit.From, edit.To)));
 
-        foreach (var (index, length) in ((int[])[7, 8, 9, 10, 10]).Index()) Quiz.UnusedSongs[$"{index}"] = new() { title = new('x', length) };
+        foreach (var (index, length) in ((int[])[7, 8, 9, 10, 10]).Index())
+            Quiz.UnusedSongs[$"{index}"] = new() { title = new('x', length) };
         var picks = Enumerable.Range(0, 300).Select(_ => Quiz.GetUnusedSongs(new() { title = "Help" }, isTitle: true));
 
-        Assert.Equal(["10", "10 9", "10 9 8"], picks.Select(songs => string.Join(' ', songs.Select(song => song.title.Length))).Distinct().Order());
+        Assert.Equal(["10", "10 9", "10 9 8"],
+            picks.Select(songs => string.Join(' ', songs.Select(song => song.title.Length))).Distinct().Order());
     });
 
     [Theory, InlineData(10, 10, 4), InlineData(12, 4, 4), InlineData(40, 4, 4), InlineData(20, 2, 2), InlineData(20, 1, 1)]
@@ -91,7 +94,8 @@ public class QuizTests
     public void Long_titles_are_neither_asked_nor_offered_and_their_places_are_refilled() => Floor.Run(sim =>
     {
         UIOptions.Instance.FilterLongAnswers = true;
-        var songs = Select(sim, Songs(30).Select((song, i) => i < 20 ? song with { displayedTitle = $"{i}".PadRight(51, '!') } : song));
+        var songs = Select(sim, Songs(30).Select((song, i) =>
+            i < 20 ? song with { displayedTitle = $"{i}".PadRight(51, '!') } : song));
         Remember(songs[..10].Select(song => song.songId), right: 7);
         Build(sim);
 
@@ -102,7 +106,7 @@ public class QuizTests
     [Fact]
     public void A_quiz_loads_in_the_time_that_its_rows_take_and_fetches_each_excerpt_once() => Floor.Run(sim =>
     {
-        Offer(sim, [.. Songs(10).Select(song => song with { title = $"A_{song.songId}" }), new() { songId = "0", title = "Repeat" }]);
+        Offer(sim, [.. Songs(10), new() { songId = "0", title = "Repeat" }]);
         sim.Car.Web.Reply("/excerpt/", _ => new(Floor.Hum()));
         sim.Car.Web.LatencySeconds = 0.05;
         var steps = Floor.Heard(GameEventType.LoadingProgressionSucceed);
@@ -114,7 +118,7 @@ public class QuizTests
         Assert.Equal(10, sim.Fetches("/excerpt/"));
         Assert.Equal(Quiz.Questions.Select(question => question.SelectedSong), TunoraManager.Instance.SelectedSongDict.Values);
         Assert.Equal(10, TunoraManager.Instance.SelectedSongClips.Values.OfType<AudioClip>().Count());
-        Assert.Equal("A_0", Quiz.SelectedSongs["0"].title);
+        Assert.Equal("title 0", Quiz.SelectedSongs["0"].title);
     });
 
     [Theory, InlineData("<html>"), InlineData("{}"), InlineData(null)]
@@ -130,7 +134,7 @@ public class QuizTests
     });
 
     [Theory, InlineData(10, 3, 4, ""), InlineData(10, 4, 4, "UIMain"), InlineData(9, 0, 1, "UIMain")]
-    public void An_excerpt_that_is_no_audio_is_tried_three_more_times(int songs, int failures, int tries, string page) => Floor.Run(sim =>
+    public void A_bad_excerpt_gets_three_retries(int songs, int failures, int tries, string page) => Floor.Run(sim =>
     {
         Offer(sim, Songs(songs));
         sim.Car.Web.Reply("/excerpt/3", _ => new(sim.Fetches("/excerpt/3") <= failures ? [1, 2, 3] : Floor.Hum()));

@@ -5,15 +5,16 @@ namespace Tunora.Game.Tests.Content;
 public class SavedDataTests
 {
     static readonly string[] JsonKeys =
-        ["CurrentSettings", "GameSettings", "Catalog", "QuizHistory", "Favorites", "Recent", "UnlockedPlaylists", "CategoryProgression"];
+        "CurrentSettings GameSettings Catalog QuizHistory Favorites Recent UnlockedPlaylists CategoryProgression".Split(' ');
 
     [Theory, InlineData("pt-BR", 10), InlineData("it-IT", 21), InlineData("de", 15)]
-    public void A_first_run_starts_from_the_defaults(string culture, int language) => Floor.Run(new() { Culture = culture }, sim =>
+    public void A_first_run_has_the_defaults(string culture, int language) => Floor.Run(new() { Culture = culture }, sim =>
     {
         var settings = DataManager.LoadPlayerSettings();
         DataManager.LoadGameSettings();
         Assert.Empty(sim.Preferences.Keys);
-        Assert.True(settings is { IsSoloMode: true, NumberOfPlayers: 1, NumberOfNPCs: 1, Level: 1, XP: 0, XPModifier: 1, Difficulty: 0 });
+        Assert.True(settings is { IsSoloMode: true, NumberOfPlayers: 1, NumberOfNPCs: 1, Difficulty: 0 });
+        Assert.True(settings is { Level: 1, XP: 0, XPModifier: 1 });
         Assert.True(Assert.Single(settings.Players) is { PlayerID: 0, CharacterID: 1, Level: 1, DisplayName: "Host" });
         Assert.Same(settings.Players[0], DataManager.CurrentPlayer);
 
@@ -42,7 +43,8 @@ public class SavedDataTests
             "IsSoloMode NumberOfPlayers NumberOfNPCs Difficulty XP Level XPModifier QuizType SelectedCategory SelectedPlaylist " +
             "CurrentSong SelectedSongList Players Winner PrimaryPlayer",
             string.Join(' ', settings.Select(member => member.Key)));
-        Assert.Equal((3, 2, true), ((int)settings["Difficulty"]!, (int)settings["QuizType"]!, (bool)settings["Winner"]!["IsIVIorCPU"]!));
+        Assert.Equal((3, 2, true),
+            ((int)settings["Difficulty"]!, (int)settings["QuizType"]!, (bool)settings["Winner"]!["IsIVIorCPU"]!));
 
         Floor.Start(headUnit).Call(sim =>
         {
@@ -59,8 +61,10 @@ public class SavedDataTests
             Assert.True(DataManager.IsPlaylistUnlocked("pop", "p") && DataManager.IsPlaylistNew("pop", "p"));
 
             ProgressionManager.Instance.Load();
-            Assert.Equal(ProgressionTable.GetAccumulatedPlaylistCountByCatId("pop", 7), ProgressionManager.Instance.CategoryProgression["pop"]);
-            Assert.Equal(ProgressionTable.GetAccumulatedCharacterCountByLevel(8), ProgressionManager.Instance.CharacterProgression);
+            Assert.Equal(ProgressionTable.GetAccumulatedPlaylistCountByCatId("pop", 7),
+                ProgressionManager.Instance.CategoryProgression["pop"]);
+            Assert.Equal(ProgressionTable.GetAccumulatedCharacterCountByLevel(8),
+                ProgressionManager.Instance.CharacterProgression);
         });
     }
 
@@ -80,7 +84,8 @@ public class SavedDataTests
         Assert.True(DataManager.LoadPlayerSettings() is { Level: 1, XP: 0, PrimaryPlayer.CharacterID: 1 });
         Assert.Equal(
             ["[]", "[]", "{}", """{"artist":2,"pop":2}""", 8],
-            "QuizHistory Favorites UnlockedPlaylists CategoryProgression CharacterProgression".Split(' ').Select(key => sim.Preferences[key]));
+            "QuizHistory Favorites UnlockedPlaylists CategoryProgression CharacterProgression".Split(' ')
+                .Select(key => sim.Preferences[key]));
         Assert.Empty(DataManager.Recent);
         Assert.Equal(0.35f, DataManager.GameSettings.BGMVolume);
     });
@@ -120,7 +125,8 @@ public class SavedDataTests
     [InlineData("\"\\ud800\"")]
     [InlineData("""[null, {"playlistId":null,"PlaylistID":null,"QuizResult":{"1":[null],"2":null}}]""")]
     [InlineData("""{"pop":null}""")]
-    [InlineData("""{"Level":2000000000,"Players":[null],"PrimaryPlayer":null,"SelectedPlaylist":null,"Json":null,"BGMVolume":1e99}""")]
+    [InlineData("""{"Level":2000000000,"Players":[null],"PrimaryPlayer":null,"SelectedPlaylist":null}""")]
+    [InlineData("""{"Json":null,"BGMVolume":1e99}""")]
     public void Damaged_values_load_as_something_that_can_be_played_and_saved(string text) => Floor.Run(sim =>
     {
         foreach (var key in JsonKeys) sim.Preferences[key] = text;
@@ -138,7 +144,8 @@ public class SavedDataTests
     public void The_recent_list_holds_the_last_ten_playlists_once_each() => Floor.Run(_ =>
     {
         Play("pop", "a b c d e f g h i j k c");
-        Assert.Equal("c k j i h g f e d b", string.Join(' ', DataManager.LoadRecentPlaylists().Select(playlist => playlist.playlistId)));
+        Assert.Equal("c k j i h g f e d b",
+            string.Join(' ', DataManager.LoadRecentPlaylists().Select(playlist => playlist.playlistId)));
 
         Play("rock", "j");
         Assert.Equal("rock", Assert.Single(DataManager.LoadRecentPlaylists(), playlist => playlist.playlistId == "j").categoryId);
@@ -157,7 +164,8 @@ public class SavedDataTests
     {
         var music = sim.LoadCatalogue(new Playlist { categoryId = "pop", playlistId = "p" });
         var settings = DataManager.CurrentSettings;
-        (settings.Level, settings.XP, settings.Difficulty, settings.QuizType) = (7, 120, DifficultyType.Hard, PlaylistType.OnlyArtists);
+        (settings.Level, settings.XP) = (7, 120);
+        (settings.Difficulty, settings.QuizType) = (DifficultyType.Hard, PlaylistType.OnlyArtists);
         (settings.SelectedCategory, settings.SelectedPlaylist) = (music.Categories[1], music.PlayLists[0]);
         settings.SelectedSongList = new() { ["s"] = settings.CurrentSong = new() { songId = "s", title = "Ünï \"côde\"" } };
         (settings.Winner = settings.PrimaryPlayer).CharacterID = 5;
@@ -166,7 +174,8 @@ public class SavedDataTests
         DataManager.GameSettings = DataManager.GameSettings with { Locale = "fr-FR", BGMVolume = 0.35f, EnableSFX = false };
         DataManager.SaveGameSettings();
 
-        var answer = new Answer { SongID = "s", LastPlayedTime = SavedTime.Now, IsCorrect = true, TimeRemaining = 7.3f, Score = 73 };
+        Answer answer =
+            new() { SongID = "s", LastPlayedTime = SavedTime.Now, IsCorrect = true, TimeRemaining = 7.3f, Score = 73 };
         DataManager.QuizHistory.Add(new() { Players = [2], QuizResult = { [2] = [answer] } });
         DataManager.SaveHistory();
 
