@@ -1,15 +1,15 @@
 public abstract class MainLayout : LayoutHolder
 {
-    public readonly SceneObject LevelProgress, TopMenu, ToolBox, QrCode, BtnPartyMask, TextTitle, TextDescription;
+    public readonly SceneObject LevelProgress, TopMenu, ToolBox, QrCode, BtnPartyMask, Tagline, TextTitle, TextDescription;
     public readonly Button BtnParty, BtnSolo, BtnSettings;
     public readonly UIMainButton BtnCharacters, BtnCategories, BtnFavorites;
 
     protected MainLayout(UIMain page, bool upright) : base(upright) =>
         Box(new UIBackground().Object,
                 Page(
-                    Greeter("panda", -490, 0.8f), Greeter("fox", -330, 1), Greeter("rabbit", 330, 1), Greeter("robot", 490, 0.8f),
+                    Greeter("panda", -515, 0.68f), Greeter("fox", -335, 0.9f), Greeter("rabbit", 335, 0.9f), Greeter("robot", 515, 0.68f),
                     Brand.Masthead(Column(0,
-                        Body("IDs_Description_Tagline").Tinted(Theme.Peach),
+                        Brand.Tagline().Out(out Tagline),
                         Heading("IDs_Title_Invitation").Out(out TextTitle),
                         Heading("IDs_Description_Invitation").Out(out TextDescription)).Tall(Extent.Hug)),
                     Header(

@@ -79,7 +79,7 @@ public sealed class UIMain : HeadUnitPage
         layout.ToolBox.Active = !Options.EnableMainProgress && (Options.EnableMainCharacter || Options.EnableMainCategory || Options.EnableMainFavorites);
         layout.TopMenu.Active = layout.LevelProgress.Active || layout.ToolBox.Active || Options.EnableMainSettings;
         layout.BtnPartyMask.Active = false;
-        layout.BtnSolo.Object.Active = Options.EnableMainSoloMode;
+        layout.BtnSolo.Object.Active = layout.Tagline.Active = Options.EnableMainSoloMode;
         layout.TextTitle.Active = layout.TextDescription.Active = !Options.EnableMainSoloMode;
 
         layout.BtnCharacters.Show(Options.EnableMainCharacter, CharacterPool.Instance.UniqueCharacterCount - 1);

@@ -4,4 +4,6 @@ static class Brand
     public static SceneObject Masthead(SceneObject? below = null) =>
         Column(Sizes.Gap / 2, Picture("Images/Logo").Tall(GameApp.IsVerticalLayout ? 200 : 136), below)
             .Tall(Extent.Hug).At(Align.Top, y: GameApp.IsVerticalLayout ? 170 : 84);
+
+    public static SceneObject Tagline() => Body("IDs_Description_Tagline").Tinted(Theme.Peach);
 }

@@ -5,7 +5,7 @@ public abstract class StartLayout : LayoutHolder
 
     protected StartLayout(bool upright) : base(upright) =>
         Box(new UIBackground().Object,
-                Page(Brand.Masthead(Tagline()),
+                Page(Brand.Masthead(Brand.Tagline()),
                         Panel(Column(Sizes.Gap / 2,
                                 Row(Sizes.Gap, Body("IDs_Generic_Loading").Aligned(Align.Left), Body().Aligned(Align.Right).Out(out Label percent))
                                     .Tall(Extent.Hug),
@@ -14,8 +14,6 @@ public abstract class StartLayout : LayoutHolder
                             .With(Progress = new UIProgressBar(fill, percent)))
                     .Fading(out CanvasGroup))
             .With(this);
-
-    static SceneObject Tagline() => Body("IDs_Description_Tagline").Tinted(Theme.Peach);
 }
 
 public sealed class HLStart() : StartLayout(upright: false);

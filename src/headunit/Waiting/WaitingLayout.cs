@@ -11,7 +11,7 @@ public abstract class WaitingLayout : LayoutHolder
                 Line(Flow, Sizes.Gap * 1.5f,
                     (PlayerIVI = new UIPlayerIVI(page.OnClickPlayerIVI)).Object.Sized(Pick(300, 420), 340).Remote(PageButtonMap.UIWaiting_Button_Player_IVI),
                     Row(Sizes.Gap, PlayerMobileArray.Select(slot => slot.Object)).Tall(340)),
-                Panel(Row(Sizes.Gap, Icon("information", 56).Tinted(Theme.Peach), Body().Wrapped().Aligned(Align.Left).Out(out Hint)))
+                Panel(Row(Sizes.Gap, Icon("information", 56).Tinted(Theme.Peach), Body().Wrapped().Wide(Extent.Hug).Aligned(Align.Left).Out(out Hint)))
                     .Tall(Extent.Hug),
                 Box(PrimaryKey(Constants.IDs_Button_Confirm, page.OnClickConfirm).Remote(PageButtonMap.UIWaiting_Button_Confirm).Out(out BtnConfrim))
                     .Tall(Sizes.Key.Y)))
