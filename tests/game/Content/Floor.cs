@@ -29,7 +29,7 @@ static class Floor
             TableHelper.LoadAllTables();
             AudioManager.PlugInContent();
             foreach (var page in "UIMain UIPlaylistSelect UIGamePlay UIReview UIConnectionLost".Split(' '))
-                Template.Register($"UI/Pages/{page}", () => new SceneObject(page).With(new BlankPage()));
+                BlankPage.Register(page);
 
             var canvas = Scenes.Add(new SceneObject("Canvas"));
             var overlays = Scenes.Add(new SceneObject("Overlays"));
@@ -75,6 +75,4 @@ static class Floor
         for (var i = 0; i < samples; i++) writer.Write((short)(short.MaxValue / 2));
         return file.ToArray();
     }
-
-    sealed class BlankPage : UIBase;
 }
