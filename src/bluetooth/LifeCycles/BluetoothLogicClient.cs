@@ -1,7 +1,7 @@
 using Corvex;
 using Corvex.Tools;
 
-/// <summary>The phone's life on the radio: it calls for a head unit, and starts afresh when none comes or the link is lost.</summary>
+/// <summary>The phone's life cycle: it calls for a head unit, and starts afresh when none comes or the link is lost.</summary>
 public sealed class BluetoothLogicClient(BluetoothClient bluetoothClient, BluetoothManager link, IPhoneLinkRole role) : Component
 {
     public const string DisconnectOverlay = "Mobile/UIDisconnect_M";

@@ -1,6 +1,6 @@
 using Corvex.Tools;
 
-/// <summary>The head unit's life on the radio: once it is allowed to, it scans and connects in turn for the rest of the run.</summary>
+/// <summary>The head unit's life cycle: once allowed to, it scans and connects in turn for the rest of the run.</summary>
 public sealed class BluetoothLogicServer(BluetoothServer bluetoothServer, BluetoothManager link) : Component
 {
     const float ScanSeconds = 7;

@@ -12,7 +12,9 @@ public sealed partial class BluetoothManager
 
     /// <summary>The part of a text from its first opening brace to its last closing one.</summary>
     public static string? reserveJsonMsg(string? msg) =>
-        (msg?.IndexOf('{'), msg?.LastIndexOf('}')) is (int first and >= 0, int last) && last > first ? msg?[first..(last + 1)] : null;
+        (msg?.IndexOf('{'), msg?.LastIndexOf('}')) is (int first and >= 0, int last) && last > first
+            ? msg?[first..(last + 1)]
+            : null;
 
     /// <param name="address">The connection that the text came over; empty on a phone.</param>
     public void HandleMsg(string msg, string address = "")
@@ -46,7 +48,8 @@ public sealed partial class BluetoothManager
     /// <summary>Asks the head unit to bring this phone up to date. The head unit itself never asks.</summary>
     public void RequestingDataAgain()
     {
-        if (role is IPhoneLinkRole) SendMsgAction(new MsgControl(PageButtonMap.Mobile_Message_Request_Again, _CtrToken, OwnPlayerId));
+        if (role is IPhoneLinkRole)
+            SendMsgAction(new MsgControl(PageButtonMap.Mobile_Message_Request_Again, _CtrToken, OwnPlayerId));
     }
 
     static handler? Unpack(string msg)

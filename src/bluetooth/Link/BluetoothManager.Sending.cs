@@ -52,7 +52,8 @@ public sealed partial class BluetoothManager
     {
         var pieces = ChunkString(WireJson.Array(ReduceMessage(msg)), PerContextSize);
         MsgSerialNum = (MsgSerialNum + 1) % SerialCount;
-        var frames = pieces.Select((piece, index) => new handler(MsgSerialNum, playerId, index == pieces.Count - 1 ? 1 : 0, piece));
+        var frames = pieces.Select((piece, index) =>
+            new handler(MsgSerialNum, playerId, index == pieces.Count - 1 ? 1 : 0, piece));
 
         // Of these only the newest says anything, and pages rebuild the roster several times in a row.
         var supersedes = msg is MsgPlayerCount or MsgControl { P: PageButtonMap.Mobile_Message_Request_Again };

@@ -1,4 +1,4 @@
-/// <summary>What the link needs of the role that runs it: an <see cref="IHeadUnitLinkRole"/> or an <see cref="IPhoneLinkRole"/>.</summary>
+/// <summary>What the link needs of its role: an <see cref="IHeadUnitLinkRole"/> or an <see cref="IPhoneLinkRole"/>.</summary>
 public interface ILinkRole
 {
     /// <summary>The role's own switch. While it is off, nothing is sent.</summary>

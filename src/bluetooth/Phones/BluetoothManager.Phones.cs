@@ -14,7 +14,8 @@ public sealed partial class BluetoothManager
 
     public bool CheckIsAnyoneConnecting() => bluetoothLogicServer is { Devices.Count: > 0 };
 
-    public Player? GetDeviceByAddress(string address) => ConnectDeviceDic.Values.FirstOrDefault(player => player.Address == address);
+    public Player? GetDeviceByAddress(string address) =>
+        ConnectDeviceDic.Values.FirstOrDefault(player => player.Address == address);
 
     /// <summary>Begins the hand-shake with every connected phone that is not known by its address.</summary>
     public void OnDeviceConnect(IReadOnlyList<BluetoothDevice> devices)

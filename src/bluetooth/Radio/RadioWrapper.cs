@@ -15,7 +15,8 @@ public abstract class RadioWrapper : Component
         lock (Gate) return inited;
     }
 
-    internal static bool IsSuccess(int status, string error) => status == (int)BluetoothStatus.Success && string.IsNullOrEmpty(error);
+    internal static bool IsSuccess(int status, string error) =>
+        status == (int)BluetoothStatus.Success && string.IsNullOrEmpty(error);
 
     internal void ReportDisconnected() => Post(() => OnDisconnected?.Invoke());
 

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 public sealed partial class BluetoothManager
 {
-    /// <summary>One piece of a message on the wire: <c>{"z":"10509,piece"}</c> is the last of serial 5, for every phone.</summary>
+    /// <summary>One piece of a message: <c>{"z":"10509,piece"}</c> is the last of serial 5, for every phone.</summary>
     /// <param name="i">The message's serial number.</param>
     /// <param name="p">The player id.</param>
     /// <param name="e">1 on the message's last piece.</param>
@@ -29,7 +29,9 @@ public sealed partial class BluetoothManager
 
         static handler Unpack(string? packed) =>
             packed is { Length: >= HeaderLength }
-            && (NumberNote.Read(packed[..1]), NumberNote.Read(packed[1..3]), NumberNote.Read(packed[3..5])) is (int last, int serial, int id)
+            && NumberNote.Read(packed[..1]) is int last
+            && NumberNote.Read(packed[1..3]) is int serial
+            && NumberNote.Read(packed[3..5]) is int id
                 ? new(serial, id - IdOffset, last, packed[HeaderLength..])
                 : throw new FormatException("A frame must begin with five digits and a comma.");
     }

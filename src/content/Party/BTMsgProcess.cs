@@ -15,7 +15,8 @@ public static class BTMsgProcess
 
     public static void getMsgControl(MsgControl msg)
     {
-        Log.Info($"[BTMsgProcess] {nameof(getMsgControl).ColorText(Color.Yellow)} PageButtonMap: {msg.P.ColorText(Color.Blue)} {msg.N}");
+        var step = nameof(getMsgControl).ColorText(Color.Yellow);
+        Log.Info($"[BTMsgProcess] {step} PageButtonMap: {msg.P.ColorText(Color.Blue)} {msg.N}");
         Log.Info($"PageButtonMap: {(int)msg.P}");
         switch (msg.P)
         {

@@ -12,7 +12,8 @@ public static class GameManager
         [GameState.STATE_UI_CATEGORY_SELECT] = InOrder(SendPlayerData, SendNowPage),
         [GameState.STATE_UI_PLAYLIST_SELECT] = InOrder(SendPlayerData, SendCategory, SendNowPage),
         [GameState.STATE_UI_GAME_PLAY_LOADING] = InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage),
-        [GameState.STATE_UI_GAME_PLAY_MAIN] = InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage, SendStartQuiz),
+        [GameState.STATE_UI_GAME_PLAY_MAIN] =
+            InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage, SendStartQuiz),
         [GameState.STATE_UI_RANKING] = InOrder(SendPlayerData, SendAllPlayerScore, SendNowPage, SendSong),
         [GameState.STATE_UI_SCORE] = InOrder(SendPlayerData, SendExpDataThisGame, SendNowPage, SendSong),
     };
@@ -83,7 +84,8 @@ public static class GameManager
         Announcements.GetValueOrDefault(page, SendNowPage)("");
     }
 
-    internal static void SendNowPage(string address) => Send(PageButtonMap.ChangePage, UIManager.Instance.CurrentPageName, address);
+    internal static void SendNowPage(string address) =>
+        Send(PageButtonMap.ChangePage, UIManager.Instance.CurrentPageName, address);
 
     internal static void SendSong(Song song, string address) =>
         Send(PageButtonMap.Song, new SongNote(song.title, song.artist).ToString(), address);

@@ -10,9 +10,11 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
         if (buttonID is PageButtonMap.UIMain_Button_Party or PageButtonMap.UIParty_Button_Confirm) return;
 
         var settings = DataManager.CurrentSettings;
-        if (string.IsNullOrEmpty(note))
-            note = buttonID == PageButtonMap.Category ? settings.SelectedCategory.CategoryID : settings.SelectedPlaylist.playlistId;
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(buttonID, note, PlayerManager.Instance.CurrentPlayer?.PlayerID ?? 0));
+        var text = !string.IsNullOrEmpty(note) ? note
+            : buttonID == PageButtonMap.Category ? settings.SelectedCategory.CategoryID
+            : settings.SelectedPlaylist.playlistId;
+        var sender = PlayerManager.Instance.CurrentPlayer?.PlayerID ?? 0;
+        BluetoothManager.Instance.SendMsgAction(new MsgControl(buttonID, text, sender));
     }
 
     protected override void OnEnable()

@@ -22,7 +22,9 @@ public sealed class NPC : Component
         var settings = DataManager.CurrentSettings;
         if (settings.Difficulty == 0) settings.Difficulty = DifficultyType.Medium;
 
-        Type = UIOptions.Instance.EnableNPCDifficulty ? settings.Difficulty : (DifficultyType)Dice.Range(min, (int)DifficultyType.Hard + 1);
+        Type = UIOptions.Instance.EnableNPCDifficulty
+            ? settings.Difficulty
+            : (DifficultyType)Dice.Range(min, (int)DifficultyType.Hard + 1);
         SetAttributesByType(Type);
     }
 
@@ -58,8 +60,9 @@ public sealed class NPC : Component
     /// <summary>It never takes an empty slot, so where there is no wrong choice it cannot miss.</summary>
     internal static int Choose(Question question, float accuracy)
     {
-        var right = question.Choices.IndexOf(question.Answer);
-        int[] wrong = [.. question.Choices.Index().Where(slot => slot.Index != right && slot.Item is not "").Select(slot => slot.Index)];
+        var choices = question.Choices;
+        var right = choices.IndexOf(question.Answer);
+        int[] wrong = [.. Enumerable.Range(0, choices.Count).Where(slot => slot != right && choices[slot] is not "")];
         return accuracy >= Dice.Value || wrong is [] ? right : wrong[Dice.Range(0, wrong.Length)];
     }
 

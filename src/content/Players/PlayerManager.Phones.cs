@@ -25,9 +25,9 @@ public sealed partial class PlayerManager
     /// <summary>Tells each phone the counts and its own id, which is -1 when it has no place.</summary>
     public void NotifyPlayerCount(string address = "")
     {
-        var connected = Players.Count(player => player.IsConnected);
+        var count = new PlayerCount(Players.Count(player => player.IsConnected), NPCPlayers.Count, Player.NoPlace);
         foreach (var phone in KnownPhones.Values.Where(phone => address is "" ? phone.IsConnected : phone.Address == address))
-            Link.SendMsgAction(new MsgPlayerCount(new PlayerCount(connected, NPCPlayers.Count, phone.PlayerID).Pack()), phone.Address);
+            Link.SendMsgAction(new MsgPlayerCount((count with { OwnId = phone.PlayerID }).Pack()), phone.Address);
     }
 
     public void NotifyPlayerList(string address = "")
@@ -86,6 +86,7 @@ public sealed partial class PlayerManager
         if (phone is not { IsConnected: false }) awaitingLogin.Remove(ctrToken);
 
         var experience = new ExperienceNote(DataManager.CurrentSettings.Level, DataManager.CurrentSettings.XP, Gain: 0);
-        Link.SendMsgAction(new MsgLoginData(ctrToken, phone?.PlayerID ?? 0, UIManager.Instance.CurrentPageName, experience.ToString()));
+        var page = UIManager.Instance.CurrentPageName;
+        Link.SendMsgAction(new MsgLoginData(ctrToken, phone?.PlayerID ?? 0, page, experience.ToString()));
     }
 }

@@ -113,7 +113,7 @@ public sealed partial class PlayerManager : ComponentSingleton<PlayerManager>
         if (GetPlayerById(player.PlayerID) is null) Players.Add(player);
     }
 
-    /// <summary>Takes anyone but the head-unit user out of the game. A phone is back when the phones are next refreshed.</summary>
+    /// <summary>Takes anyone but the head-unit user out of the game. A phone is back at the next waiting room.</summary>
     public void RemovePlayer(Player player)
     {
         if (player.PlayerID == PrimaryPlayer.PlayerID || GetPlayerById(player.PlayerID) is not { } listed) return;
@@ -143,14 +143,16 @@ public sealed partial class PlayerManager : ComponentSingleton<PlayerManager>
     public void ResetPlayersQuizReady() => Players.ForEach(player => player.IsGetQuizReady = false);
 
     /// <summary>Whether half of the connected phones, rounded down, are ready.</summary>
-    public bool CheckPlayersQuizReady() => Players.Count(player => IsPhone(player) && player.IsGetQuizReady) >= GetMobilePlayerCount() / 2;
+    public bool CheckPlayersQuizReady() =>
+        Players.Count(player => IsPhone(player) && player.IsGetQuizReady) >= GetMobilePlayerCount() / 2;
 
     public void ValidatePlayerListForSolo()
     {
-        Log.Info(nameof(ValidatePlayerListForSolo));
+        const string Label = nameof(ValidatePlayerListForSolo);
+        Log.Info(Label);
         Players.RemoveAll(player => !player.IsCPU && (player == PrimaryPlayer) != isIVIjoin);
         foreach (var player in Players)
-            Log.Info($"{nameof(ValidatePlayerListForSolo)} player.PlayerID: {player.PlayerID} player.DisplayName: {player.DisplayName}");
+            Log.Info($"{Label} player.PlayerID: {player.PlayerID} player.DisplayName: {player.DisplayName}");
     }
 
     static bool IsPhone(Player player) => player is { IsCPU: false, IsIVIorCPU: false };

@@ -8,7 +8,8 @@ public sealed class BadInputTests
     static readonly string[] Verdicts = ["Get Message Type", "failed.", "Dropped", "drop msg:"];
 
     static Gen<string> Value => Gen.OneOf(
-        Gen.OneOf("null", "true", "[]", "{}", "1e999", "-0.5", "99999999999", "\"\\ud800\"", "\"7\"", "\",\"", new string('[', 500)),
+        Gen.OneOf("null", "true", "[]", "{}", "1e999", "-0.5", "99999999999", "\"\\ud800\"", "\"7\"", "\",\"",
+            new string('[', 500)),
         Gen.Int[-2, 9].Select(number => $"{number}"),
         Gen.Select(Gen.Int[-2, 1], Gen.Enum<PageButtonMap>(), (id, code) => $"\"{id},{(int)code}\""));
 
@@ -16,10 +17,12 @@ public sealed class BadInputTests
         Gen.Select(Gen.Int[0, 9], Value.Array[0, 5], (kind, fields) => $"[{string.Join(',', fields.Prepend($"{kind}"))}]"),
         Gen.Select(Gen.Enum<PageButtonMap>(), Gen.String[0, 20], (code, note) => Wire.Control(1, (int)code, note)));
 
-    static Gen<string> WholeFrame => Gen.Select(Gen.OneOf(Message, Gen.String), Gen.Int[0, 99], (text, serial) => Wire.Frame(text, serial));
+    static Gen<string> WholeFrame =>
+        Gen.Select(Gen.OneOf(Message, Gen.String), Gen.Int[0, 99], (text, serial) => Wire.Frame(text, serial));
 
     static Gen<string> Mutated(Gen<string> texts) =>
-        Gen.Select(texts, Gen.Double.Unit, Gen.Int[0, 3], Gen.Char["\"\\{}[],:01-uz \ud800"].Array[0, 2], (text, place, cut, noise) =>
+        Gen.Select(texts, Gen.Double.Unit, Gen.Int[0, 3], Gen.Char["\"\\{}[],:01-uz \ud800"].Array[0, 2],
+            (text, place, cut, noise) =>
         {
             var at = (int)(place * text.Length);
             return text[..at] + new string(noise) + text[Math.Min(text.Length, at + cut)..];

@@ -32,7 +32,8 @@ sealed class HeadUnitLink
 
     public ScriptedPhone[] Join(int count)
     {
-        ScriptedPhone[] phones = [.. Enumerable.Range(Phones.Count + 1, count).Select(number => new ScriptedPhone(sim, $"a_000{number}"))];
+        ScriptedPhone[] phones =
+            [.. Enumerable.Range(Phones.Count + 1, count).Select(number => new ScriptedPhone(sim, $"a_000{number}"))];
         Phones.AddRange(phones);
         sim.RunUntil(() => phones.All(phone => phone.IsLoggedIn));
         return phones;

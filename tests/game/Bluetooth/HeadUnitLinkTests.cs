@@ -59,7 +59,8 @@ public sealed class HeadUnitLinkTests
     {
         var headUnit = new HeadUnitLink(sim);
         var phones = headUnit.Join(2);
-        foreach (var phone in phones) phone.Radio.Send(Wire.Frame($"[2,\"{phone.Id},600\",\"from ", 50, playerId: 1, isLast: false));
+        foreach (var phone in phones)
+            phone.Radio.Send(Wire.Frame($"[2,\"{phone.Id},600\",\"from ", 50, playerId: 1, isLast: false));
         foreach (var phone in phones) phone.Radio.Send(Wire.Frame($"{phone.Token}\"]", 50, playerId: 1));
         sim.Run(0.2);
 

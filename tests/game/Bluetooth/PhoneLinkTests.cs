@@ -52,11 +52,12 @@ public sealed class PhoneLinkTests
     });
 
     [Theory]
-    [InlineData("no json", false, true), InlineData("""{"z":"1010"}""", false, true), InlineData("""{"z":"1x109,[]"}""", false, true)]
+    [InlineData("no json", false, true), InlineData("""{"z":"1010"}""", false, true)]
+    [InlineData("""{"z":"1x109,[]"}""", false, true)]
     [InlineData("{}", false, false), InlineData("[2,", true, true), InlineData("{}", true, true)]
     [InlineData("[]", true, false), InlineData("[8]", true, false), InlineData("""[2,"0","n"]""", true, false)]
     [InlineData("""[2,"0,4","a","b"]""", true, false), InlineData("[9,1]", true, false)]
-    public void A_phone_asks_again_only_for_what_was_damaged_on_the_way(string text, bool isFramed, bool asks) => Sandbox.Run(sim =>
+    public void A_phone_asks_again_only_for_what_was_damaged(string text, bool isFramed, bool asks) => Sandbox.Run(sim =>
     {
         var phone = new PhoneLink { PlayerId = 2 };
         var headUnit = phone.Connect(sim);
@@ -65,7 +66,8 @@ public sealed class PhoneLinkTests
 
         Assert.Empty(phone.Received);
         Assert.Matches("^a_[0-9a-f]{4}$", PhoneLink.Link._CtrToken);
-        Assert.Equal(asks ? [Wire.Control(2, 24001, PhoneLink.Link._CtrToken)] : [], headUnit.Received.Select(frame => Wire.Piece(frame.Text)));
+        Assert.Equal(asks ? [Wire.Control(2, 24001, PhoneLink.Link._CtrToken)] : [],
+            headUnit.Received.Select(frame => Wire.Piece(frame.Text)));
     });
 
     [Fact]

@@ -27,7 +27,8 @@ sealed class ScriptedPhone
 
     public string LastList { get; private set; } = "";
 
-    public void Press(PageButtonMap code, string note = "", int? claimedId = null) => Say(Wire.Control(claimedId ?? Id, (int)code, note));
+    public void Press(PageButtonMap code, string note = "", int? claimedId = null) =>
+        Say(Wire.Control(claimedId ?? Id, (int)code, note));
 
     public void Say(string message) => Radio.Send(Wire.Frame(message, ++serial % 100, Id));
 

@@ -5,16 +5,18 @@ namespace Tunora.Game.Tests;
 public sealed class CpuTests
 {
     [Theory]
-    [InlineData(DifficultyType.Easy, 6.05, 7.7, 0.3), InlineData((DifficultyType)0, 4.84, 7.15, 0.5), InlineData(DifficultyType.Hard, 3.08, 6.05, 0.8)]
-    public void Strength_decides_speed_and_accuracy(DifficultyType chosen, double earliest, double latest, double accuracy) => Sandbox.Run(_ =>
+    [InlineData(DifficultyType.Easy, 6.05, 7.7, 0.3), InlineData((DifficultyType)0, 4.84, 7.15, 0.5)]
+    [InlineData(DifficultyType.Hard, 3.08, 6.05, 0.8)]
+    public void Strength_decides_the_answers(DifficultyType chosen, double first, double last, double accuracy) => Sandbox.Run(_ =>
     {
         var cpu = Cpu(chosen, followsSettings: true);
         float[] times = [.. Enumerable.Range(0, 5000).Select(_ => cpu.GetTime())];
         int[] answers = [.. times.Select(_ => cpu.GetAnswer(Question("a", "right", "c", "d"), cpu.Accuracy))];
 
-        Assert.Equal(earliest, times.Min(), 0.01);
-        Assert.Equal(latest, times.Max(), 0.01);
-        Assert.All([0, 1, 2, 3], slot => Assert.Equal(slot == 1 ? accuracy : (1 - accuracy) / 3, answers.Count(slot) / 5000.0, 0.03));
+        Assert.Equal(first, times.Min(), 0.01);
+        Assert.Equal(last, times.Max(), 0.01);
+        Assert.All([0, 1, 2, 3], slot =>
+            Assert.Equal(slot == 1 ? accuracy : (1 - accuracy) / 3, answers.Count(slot) / 5000.0, 0.03));
     });
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class PartyTests
     [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_MAIN, "list 400 600 4", $"count list 400 600 {TenRows} 4 20004")]
     [InlineData("UIRanking", STATE_UI_RANKING, "20013 4", "count list 20013 4")]
     [InlineData("UIScore", STATE_UI_SCORE, "20009 4", "count list 20009 4")]
-    public void A_page_is_named_after_what_it_needs(string page, GameManager.GameState state, string atChange, string atCatchUp) =>
+    public void A_page_follows_what_it_needs(string page, GameManager.GameState state, string atChange, string atCatchUp) =>
         Sandbox.Run(sim =>
         {
             var headUnit = Party(sim, phones: 4);
@@ -175,7 +175,23 @@ public sealed class PartyTests
         EventManager.Notify(GameEventType.Player_UpdateCPUDifficulty);
         sim.Run(1);
 
-        Assert.Equal(["4 UIGamePlay", "4 UIReview", """300 ["UIReview","Trad."]""", "16109 False", "20012 3"], headUnit.Phones[0].Heard[3..]);
+        Assert.Equal(["4 UIGamePlay", "4 UIReview", """300 ["UIReview","Trad."]""", "16109 False", "20012 3"],
+            headUnit.Phones[0].Heard[3..]);
+    });
+
+    [Fact]
+    public void In_the_whole_game_a_phone_follows_the_head_unit_from_page_to_page() => Sandbox.RunGame(Role.HeadUnit, sim =>
+    {
+        sim.TouchWhenReady(nameof(UIMain_Button_Party));
+        var phone = new ScriptedPhone(sim, "a_0001");
+        sim.RunUntil(() => phone.IsLoggedIn);
+
+        foreach (var (code, page) in new[] { (UIWaiting_Button_Confirm, "UIParty"), (UIParty_Button_Back, "UIWaiting") })
+        {
+            phone.Heard.Clear();
+            phone.Press(code);
+            sim.RunUntil(() => phone.Heard.Contains($"4 {page}"), within: 1);
+        }
     });
 
     /// <summary>The phones have joined, and the waiting room was confirmed.</summary>
@@ -189,5 +205,6 @@ public sealed class PartyTests
     }
 
     static void BuildQuestions() =>
-        QuizManager.Instance.Questions.AddRange(Enumerable.Range(0, 10).Select(_ => new Question { Choices = ["a", "b"], Answer = "a" }));
+        QuizManager.Instance.Questions.AddRange(
+            Enumerable.Range(0, 10).Select(_ => new Question { Choices = ["a", "b"], Answer = "a" }));
 }

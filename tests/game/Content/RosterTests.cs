@@ -6,11 +6,12 @@ public sealed class RosterTests
 
     /// <summary>P for a phone, H for the head-unit user and C for a CPU player, each with its id.</summary>
     static string Seats =>
-        string.Join(' ', Roster.Players.Select(player => $"{(player.IsCPU ? 'C' : player.IsIVIorCPU ? 'H' : 'P')}{player.PlayerID}"));
+        string.Join(' ', Roster.Players.Select(player =>
+            $"{(player.IsCPU ? 'C' : player.IsIVIorCPU ? 'H' : 'P')}{player.PlayerID}"));
 
     [Theory]
     [InlineData(2, 1, "P1 P2 H3 C4", 1), InlineData(3, 3, "P1 P2 P3 H4 C5", 2), InlineData(5, 2, "P1 P2 P3 P4 H5", 1)]
-    public void Phones_sit_first_and_CPU_players_make_way(int phones, int cpusAsked, string seats, int cpusGranted) => Sandbox.Run(sim =>
+    public void CPU_players_make_way_for_humans(int phones, int cpusAsked, string seats, int cpusGranted) => Sandbox.Run(sim =>
     {
         new HeadUnitLink(sim).Join(phones);
         Assert.Equal(cpusGranted, Enumerable.Range(0, cpusAsked).Count(_ => Roster.AddCPU()));

@@ -13,7 +13,8 @@ public sealed class RulesTests
         for (var seconds = 11f; seconds > 0; seconds -= 0.1f)
         {
             Assert.True(AnswerNote.TryParse(new AnswerNote(0, seconds).ToString(), out var answer));
-            Assert.Equal(Scoring.Points(answer.SecondsLeft), Scoring.Points(PlayerChoice.FromSeconds(0, answer.SecondsLeft, 0).SecondsLeft));
+            Assert.Equal(Scoring.Points(answer.SecondsLeft),
+                Scoring.Points(PlayerChoice.FromSeconds(0, answer.SecondsLeft, 0).SecondsLeft));
         }
     }
 
