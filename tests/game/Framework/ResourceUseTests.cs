@@ -21,7 +21,7 @@ public sealed class ResourceUseTests
                 .Concat(CharacterTable.Dict.Values.Select(row => row.Name))
                 .Concat(SectionTable.Dict.Values.SelectMany(row => new[] { row.StringID, row.SectionStringID }))
                 .Concat(StringTable.LanguageList.Select(language => $"IDs_Language_{language}"));
-            Assert.All(used, id => Assert.True(StringTable.Has(id), id));
+            Assert.All(used, id => Assert.True(StringTable.dicLang.ContainsKey(id), id));
         });
     }
 
