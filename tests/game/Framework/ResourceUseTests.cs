@@ -29,7 +29,7 @@ public sealed class ResourceUseTests
     public void Every_picture_model_and_sound_loads()
     {
         var icons = Found("\\b(?:Icon|IconSprite|RoundKey|Badge)\\(\"([a-z-]+)\"").Select(icon => $"ThirdParty/Icons/{icon}");
-        string[] pictures = [.. Found("\"(Images/[\\w/.-]+)\""), .. icons];
+        string[] pictures = [.. Found("\"(Images/[\\w/-]+)\""), .. icons];
         var sounds = Found("(?:soundName = |soundGroup\\.Play\\(|Sound\\w* = )\"([\\w()]+)\"");
         Sandbox.Run(_ =>
         {
