@@ -11,6 +11,7 @@ public abstract class Component
 {
     SceneObject? owner;
     List<RoutineHandle>? routines;
+    CancellationTokenSource? liveSpell;
     bool created, started;
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
@@ -30,6 +31,9 @@ public abstract class Component
 
     /// <summary>False once destroyed.</summary>
     public bool IsAlive { get; private set; } = true;
+
+    /// <summary>Cancelled when the component is next disabled, so that no wait of one showing reaches into the next.</summary>
+    protected CancellationToken UntilDisabled => IsLive ? (liveSpell ??= new()).Token : new(canceled: true);
 
     /// <summary>The object, or null while a template is still setting this component up.</summary>
     private protected SceneObject? Owner => owner;
@@ -106,7 +110,11 @@ public abstract class Component
             LiveComponents.Add(this);
             Log.Guard(this, static self => self.OnEnable());
         }
-        else Log.Guard(this, static self => self.OnDisable());
+        else
+        {
+            Interlocked.Exchange(ref liveSpell, null)?.Cancel();
+            Log.Guard(this, static self => self.OnDisable());
+        }
     }
 
     internal void RunStart()
