@@ -9,6 +9,7 @@ public static class HeadUnitPages
         UIManager.Register<UIWaiting>(UIWaiting.UIName);
         UIManager.Register<UICharacterSelect>(UICharacterSelect.UIName);
         UIManager.Register<UIParty>(UIParty.UIName);
+        UIManager.Register<UIGamePlay_Main>(UIGamePlay_Main.UIName);
 
         UIManager.Register<UIConnectionLost>(UIConnectionLost.UIName);
         UIManager.Register<UIDrivingState_Category>(UIDrivingState_Category.UIName);

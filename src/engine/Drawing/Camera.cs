@@ -27,6 +27,10 @@ public sealed class Camera : Component
     /// <summary>A pixel as shares of the <see cref="View"/>, from (0, 0) at its top left to (1, 1).</summary>
     public Vector2 ToViewport(Vector2 screenPoint) => screenPoint / new Vector2(View.Width, View.Height);
 
+    /// <summary>A picture of the display as it would be without the object and all that lies in front of it.</summary>
+    public static Texture CaptureBehind(SceneObject front) =>
+        Texture.Painted($"Behind {front.Name}", (int)Stage.ScreenSize.X, (int)Stage.ScreenSize.Y, canvas => Renderer.DrawBehind(front, canvas));
+
     protected override void OnEnable() => Live.Add(this);
 
     protected override void OnDisable() => Live.Remove(this);

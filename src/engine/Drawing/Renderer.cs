@@ -29,6 +29,19 @@ static class Renderer
         display.Present(Damage.Areas);
     }
 
+    /// <summary>Draws all that lies behind the object, onto a canvas of the display's size.</summary>
+    public static void DrawBehind(SceneObject front, SKCanvas canvas)
+    {
+        Stage.Arrange();
+        canvas.Clear(Camera.Main?.Background ?? Color.Black);
+        foreach (var shown in Stage.Objects.TakeWhile(shown => shown != front))
+        {
+            var (placement, size) = (shown.Placement, shown.LaidOutSize);
+            foreach (var graphic in shown.Components.OfType<Graphic>().Where(graphic => graphic.IsLive))
+                Paint(graphic, new(placement, size, PixelsOf(graphic.Bounds(size), placement), pass), canvas);
+        }
+    }
+
     static void FindChanges()
     {
         pass++;
@@ -68,21 +81,18 @@ static class Renderer
         canvas.ClipRect(area);
         canvas.Clear(Camera.Main?.Background ?? Color.Black);
         foreach (var graphic in drawn)
-        {
-            if (!graphic.Imprint.Pixels.IntersectsWith(area)) continue;
-            var clean = canvas.Save();
-            Log.Guard((graphic, canvas), static job => Paint(job.graphic, job.canvas));
-            canvas.RestoreToCount(clean);
-        }
+            if (graphic.Imprint.Pixels.IntersectsWith(area)) Paint(graphic, graphic.Imprint, canvas);
         canvas.RestoreToCount(outside);
     }
 
-    static void Paint(Graphic graphic, SKCanvas canvas)
+    static void Paint(Graphic graphic, in Imprint imprint, SKCanvas canvas)
     {
-        var (placement, size, pixels, _) = graphic.Imprint;
+        var (placement, size, pixels, _) = imprint;
+        var clean = canvas.Save();
         canvas.ClipRect(pixels);
         placement.Clip?.RoundCorners(canvas);
         canvas.SetMatrix(placement.Matrix);
-        graphic.Draw(canvas, size, placement.Opacity);
+        Log.Guard((graphic, canvas, size, placement.Opacity), static job => job.graphic.Draw(job.canvas, job.size, job.Opacity));
+        canvas.RestoreToCount(clean);
     }
 }

@@ -1,0 +1,10 @@
+/// <summary>What a wait looks like.</summary>
+sealed class SpinningRecord : Component
+{
+    const float DegreesPerSecond = 200, StepsPerSecond = 30;
+
+    public static SceneObject Of(float size) => Picture("Images/Props/record").Sized(size).With(new SpinningRecord());
+
+    // In steps, since a turned picture is dear to draw.
+    protected override void Update() => Object.Rotation = MathF.Floor(Time.Game * StepsPerSecond) / StepsPerSecond * DegreesPerSecond % 360;
+}

@@ -1,0 +1,28 @@
+public sealed partial class UIGamePlay_Loading
+{
+    public UIGamePlay_Loading()
+    {
+        var (sleeve, gap) = GameApp.IsVerticalLayout ? (480f, Sizes.Gap * 2.5f) : (340f, Sizes.Gap * 1.25f);
+        Column(gap,
+                Column(0, Body().Tinted(Theme.Peach).Out(out textCategory), Title().Out(out textPlaylist))
+                    .Tall(Extent.Hug).Inset((Sizes.RoundKey + Sizes.Gap, 0)),
+                Box(SpinningRecord.Of(sleeve * 0.94f).At(Align.Centre, x: sleeve * 0.36f).Out(out UILoadingAnimation),
+                        Sleeve(out imageDefault, out imagePlaylist).Sized(sleeve).At(Align.Centre, x: sleeve * -0.33f),
+                        Text(sleeve * 0.8f, Font.Black).Tinted(Theme.Gold).Sized(sleeve * 1.05f, sleeve).At(Align.Centre, x: sleeve * 0.76f)
+                            .Named("Countdown").Out(out textCountdown))
+                    .Tall(sleeve),
+                Row(Sizes.Gap).Set<LineLayout>(row => row.CountsScale = true).Tall(Extent.Hug).Inset(new(Bottom: Sizes.Gap / 2)).Out(out rtContent),
+                Box(Bar(out var fill, Sizes.Gap).With(Progress = new(fill) { CaptureAnimation = true, UsingTime = FillSeconds }))
+                    .Sized(Sizes.Dialog, Sizes.Gap))
+            .Named("Loading").With(this);
+    }
+
+    static SceneObject Sleeve(out SceneObject blank, out Image artwork) =>
+        Card(Box(Plate(Theme.Violet, 0, Icon("music", 0).Sized(Extent.Share(0.5f))).Out(out blank), Picture(fit: ImageFit.Cover).Out(out artwork))
+            .With(new Clip { CornerRadius = Sizes.Radius * 0.7f }).Inset(Sizes.Gap / 2));
+
+    // The name is set larger by as much as the portrait is scaled down, to stay legible.
+    static SceneObject Portrait(float scale) =>
+        new UICharacterPortrait().Object.Sized(GameApp.IsVerticalLayout ? 190 : 270).Scaled(scale)
+            .Set<Label>(name => (name.FontSize, name.Object.Height) = (Sizes.Caption / scale, Extent.Hug));
+}

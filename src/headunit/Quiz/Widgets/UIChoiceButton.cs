@@ -1,0 +1,73 @@
+/// <summary>One choice: a key that collects the faces of those who picked it, and turns right or wrong.</summary>
+public sealed class UIChoiceButton : Component
+{
+    const float MarkSize = 48, SwellSeconds = 0.35f, Swell = 0.035f;
+
+    readonly SceneObject RTPortraits, mask;
+    readonly Label Title;
+    readonly Image mark;
+    readonly KeyLook look;
+    bool isChosen;
+
+    public UIChoiceButton(Action onClick)
+    {
+        Button = ButtonFor(onClick);
+        KeyOf(Button, KeyColors.Plain,
+                Box(Heading().Wrapped().Tall(Extent.Fill).Inset((MarkSize + Sizes.Gap * 1.25f, Sizes.Gap)).Out(out Title),
+                    Picture().Sized(MarkSize).At(Align.Left, x: Sizes.Gap).Out(out mark)))
+            .Holding(
+                Plate(Theme.Night.Faded(0.16f), Sizes.Radius).Hidden().Out(out mask),
+                Row(-Sizes.Lip / 2).Set<LineLayout>(row => row.CountsScale = true).Packed(Align.Right)
+                    .Tall(0).At(Align.Top, x: -Sizes.Gap * 0.75f).Out(out RTPortraits))
+            .Out(out look).With(this);
+        look.FadesWhenDisabled = false;
+    }
+
+    public Button Button { get; }
+
+    public string Choice { get => Title.Text; set => Title.Text = value; }
+
+    public void AddIcon(int characterID, Color seat)
+    {
+        var icon = new UIPlayerIcon(seat);
+        icon.SetIcon(CharacterTable.GetBy(characterID)?.Icon);
+        icon.Object.SetParent(RTPortraits);
+
+        // The row grows from its right end, so the faces that are there stay where they are.
+        icon.Object.SiblingIndex = 0;
+    }
+
+    public void ClearIcons() => Helpers.RemoveChildren(RTPortraits);
+
+    /// <summary>Shows it as the choice of the player at this screen.</summary>
+    public void Choose()
+    {
+        isChosen = true;
+        Show(KeyColors.Primary);
+    }
+
+    public void DisableButton() => Show(KeyColors.Disabled, dimmed: true);
+
+    public void ResetButton()
+    {
+        isChosen = false;
+        ClearIcons();
+        Show(KeyColors.Plain);
+    }
+
+    public void SetState(bool isRight)
+    {
+        if (isRight) Celebrate();
+        else if (isChosen) Show(KeyColors.Wrong, icon: "close-thick");
+        else DisableButton();
+    }
+
+    void Celebrate()
+    {
+        Show(KeyColors.Right, icon: "check-bold");
+        Tween.Over(SwellSeconds, passed => Object.SetScale(1 + Swell * float.SinPi(passed))).Forget();
+    }
+
+    void Show(KeyColors colors, string? icon = null, bool dimmed = false) =>
+        (look.Colors, mark.Sprite, mask.Active) = (colors, icon is null ? null : IconSprite(icon), dimmed);
+}
