@@ -15,8 +15,7 @@ public static class Log
 
     public static void Error(object? message) => Write(new(LogKind.Error, $"{message}"));
 
-    public static void Exception(Exception failure) =>
-        Write(new(LogKind.Exception, $"{failure.GetType().Name}: {failure.Message}", failure.StackTrace ?? ""));
+    public static void Exception(Exception failure) => Write(LogEntry.Of(failure));
 
     public static void Write(LogEntry entry)
     {

@@ -10,7 +10,7 @@ public static class PlayerPrefsConfig
     /// <summary>Installs a store, and has it saved at every pause and at the end. It is refused once any store is in use.</summary>
     public static void Initialize(IPlayerPrefs imp)
     {
-        if (_imp is not null) return;
+        if (!Assert.Test(_imp is null, "PlayerPrefsConfig initialized repeatedly")) return;
         _imp = imp;
         CDaemon.onApplicationQuit += PlayerPrefs.Save;
         CDaemon.onApplicationPause += SaveOnPause;

@@ -1,0 +1,4 @@
+public sealed class AppLogger : LoggerSingleton<AppLogger>
+{
+    public AppLogger() => SetLoggerName("App");
+}

@@ -1,0 +1,7 @@
+public static partial class Logging
+{
+    public interface IFormatter
+    {
+        string Format(LogRecord record);
+    }
+}

@@ -1,0 +1,4 @@
+public static partial class Logging
+{
+    public sealed class SerializationException(string message) : Exception(message);
+}

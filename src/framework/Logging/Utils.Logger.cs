@@ -1,0 +1,7 @@
+public static partial class Utils
+{
+    public sealed class Logger : LoggerSingleton<Logger>
+    {
+        public Logger() => SetLoggerName("Utils");
+    }
+}
