@@ -53,6 +53,9 @@ public class Label : Graphic
         }
     }
 
+    /// <summary>The link under this pixel of the display.</summary>
+    public TextLink? LinkAt(Vector2 screenPoint) => LayoutIn(Object.Size).LinkAt(Object.ToLocal(screenPoint));
+
     internal TextLayout LayoutIn(Vector2 size)
     {
         layout.Box = size;

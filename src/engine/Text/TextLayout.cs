@@ -129,6 +129,22 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
         return lefts[i] + (atRightEdge ? clusters[i].Advance * fittedSize : 0);
     }
 
+    /// <summary>The link whose characters lie at this point of the box.</summary>
+    public TextLink? LinkAt(Vector2 point)
+    {
+        Place();
+        var top = Corner(Extent(lines) * fittedSize).Y;
+        foreach (var line in lines)
+        {
+            var height = HeightOf(line) * Format.LineSpacing * fittedSize;
+            for (var i = line.Start; i < line.End; i++)
+                if (SKRect.Create(lefts[i], top, Shaped.Clusters[i].Advance * fittedSize, height).Contains(point.X, point.Y))
+                    return Shaped.Clusters[i].Style.Link;
+            top += height;
+        }
+        return null;
+    }
+
     /// <summary>Frees the glyphs. The layout can still be used, and then makes them anew.</summary>
     public void Dispose()
     {

@@ -8,7 +8,7 @@ public sealed class OptionManager_M : ComponentSingletonWithoutDestroy<OptionMan
     public bool EnableTestMode;
 
     /// <summary>The first page in test mode.</summary>
-    public string PagePath = "Mobile/UISplash_M";
+    public string PagePath = UISplash_M.UIName;
 
     public bool EnableSelectPlaylist;
     public bool EnableGetCategories;

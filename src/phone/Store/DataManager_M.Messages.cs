@@ -75,7 +75,7 @@ public sealed partial class DataManager_M
 
         if (!PlayerManager_M.Instance.HasPlace)
         {
-            UIManager.Instance.NavigateTo("Mobile/UIMain_M");
+            UIManager.Instance.NavigateTo(UIMain_M.UIName);
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
 
     /// <summary>On the lobby pages the head unit sends counts, but no list.</summary>
     public int _TotalPlayerNum =>
-        UIManager.Instance.CurrentPageName is "Mobile/UIStart_M" or "Mobile/UIMain_M" or "Mobile/UIWaiting_M" or "Mobile/UIParty_M"
+        UIManager.Instance.CurrentPageName is UIStart_M.UIName or UIMain_M.UIName or UIWaiting_M.UIName or UIParty_M.UIName
             ? TotalPlayerNum
             : PlayerList.Count;
 

@@ -9,10 +9,11 @@ sealed partial class Markup
 {
     readonly Stack<SKColor> colors = [];
     readonly Stack<float> sizes = [];
-    int bold, italic;
+    int bold, italic, links;
+    TextLink? link;
 
     TextStyle Style =>
-        new(colors.TryPeek(out var color) ? color : (SKColor?)null, sizes.TryPeek(out var size) ? size : null, bold > 0, italic > 0);
+        new(colors.TryPeek(out var color) ? color : (SKColor?)null, sizes.TryPeek(out var size) ? size : null, bold > 0, italic > 0, link);
 
     /// <summary>The text without its tags, and the style of each of its characters.</summary>
     public static (string Text, List<TextStyle> Styles) Parse(string source)
@@ -39,7 +40,7 @@ sealed partial class Markup
         }
     }
 
-    [GeneratedRegex("""<(?<name>/?[bi]|/color|/size)>|<(?<name>color|size)="?(?<value>[#\w.]{1,24})"?>""")]
+    [GeneratedRegex("""<(?<name>/?[bi]|/color|/size|/link)>|<(?<name>link)="(?<value>[^"<>]+)">|<(?<name>color|size)="?(?<value>[#\w.]{1,24})"?>""")]
     private static partial Regex Tag();
 
     bool Apply(string name, string value)
@@ -50,6 +51,8 @@ sealed partial class Markup
             case "i": italic++; break;
             case "color" when ParseColor(value) is { } color: colors.Push(color); break;
             case "size" when ParseSize(value) is { } size: sizes.Push(size); break;
+            case "link": link = new(links++, value); break;
+            case "/link" when link is not null: link = null; break;
             case "/b" when bold > 0: bold--; break;
             case "/i" when italic > 0: italic--; break;
             case "/color": return colors.TryPop(out _);

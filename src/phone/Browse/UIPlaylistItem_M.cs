@@ -1,0 +1,17 @@
+namespace CTR;
+
+public sealed class UIPlaylistItem_M : Component
+{
+    readonly Label ItemName;
+    string id = "";
+
+    public UIPlaylistItem_M() => Browsing.Tile(onBtnClick, Icon("playlist-music", 84), out ItemName).Add(this);
+
+    public void Init(string playlistId, PlaylistMobile playlistMobileData)
+    {
+        Object.Name = id = playlistId;
+        ItemName.Text = playlistMobileData.N;
+    }
+
+    void onBtnClick() => Browsing.Choose(PageButtonMap.Playlist, id);
+}

@@ -1,0 +1,52 @@
+using Corvex;
+
+namespace CTR;
+
+/// <summary>A key that steps through the strengths of the CPU players.</summary>
+public sealed class UICPUDifficulty_M : Component
+{
+    const string Tag = "[UICPUDifficulty_M]";
+    const int NextStep = 0;
+
+    readonly Label TextDifficulty;
+
+    public UICPUDifficulty_M() =>
+        KeyOf(ButtonFor(OnClick_Difficulty), KeyColors.Plain, Text(20, Font.ExtraBold).Inset((Sizes.Gap, 0)).Out(out TextDifficulty))
+            .Named("Difficulty").Add(this);
+
+    static int difficulty { get => DataManager_M.Instance.CPUDifficulty; set => DataManager_M.Instance.CPUDifficulty = value; }
+
+    public void UpdateDifficulty(int i)
+    {
+        if (i == NextStep) i = difficulty + 1;
+        difficulty = i <= (int)DifficultyType.Hard ? i : (int)DifficultyType.Easy;
+        ShowDifficulty();
+        Log.Info($"{Tag} UpdateDifficulty, DataManager_M.Instance.CPUDifficulty: {difficulty}, TextDifficulty.text: {TextDifficulty.Text}");
+    }
+
+    protected override void OnEnable()
+    {
+        EventManager.AddListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
+        ShowDifficulty();
+        Log.Info($"{Tag} {nameof(OnEnable)} {difficulty} {TextDifficulty.Text}");
+    }
+
+    protected override void OnDisable() => EventManager.RemoveListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
+
+    void OnClick_Difficulty()
+    {
+        UpdateDifficulty(NextStep);
+        Log.Info($"{Tag} OnClick_Difficulty current difficulty: {difficulty}");
+        PhoneLink.Send(PageButtonMap.UIParty_Button_CPU_Difficulty, NumberNote.Write(difficulty));
+    }
+
+    void OnDifficultyChanged(object? payload)
+    {
+        if (payload is not MsgControl msg) return;
+
+        Log.Info($"[UICPUDifficulty] {nameof(OnDifficultyChanged)}, difficulty: {difficulty}, pbm: {msg.P}, note: {msg.N}");
+        if (NumberNote.TryParse(msg.N, out var told)) UpdateDifficulty(told);
+    }
+
+    void ShowDifficulty() => TextDifficulty.Text = ((DifficultyType)difficulty).Name;
+}

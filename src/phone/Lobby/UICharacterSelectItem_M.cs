@@ -1,0 +1,55 @@
+using Corvex;
+
+namespace CTR;
+
+/// <summary>One character in the lobby's grid.</summary>
+public sealed class UICharacterSelectItem_M : Component
+{
+    const string BorderPath = "Images/Icons/Generic/character_lock_0{0}";
+
+    readonly Image Icon, BorderSelected;
+    readonly SceneObject face, IconUnknow;
+    readonly Button ItemBtn;
+
+    /// <summary>Null while the character is locked.</summary>
+    CharacterTable.Character? character;
+
+    public UICharacterSelectItem_M() =>
+        Box(Plate(Theme.Cream, Sizes.Radius, Picture().Inset(8).Out(out Icon)).Out(out face),
+                Plate(Theme.Dusk, Sizes.Radius, Kit.Icon("lock", 40).Tinted(Theme.Cream.Faded(0.45f))).Named("Locked").Out(out IconUnknow),
+                Picture().Inset(-4).Out(out BorderSelected))
+            .With(ItemBtn = ButtonFor(onBtnClick)).Clicking().Add(this);
+
+    public int CharacterId { get; private set; }
+    public bool isLocked => character is null;
+
+    public void Init(int characterId)
+    {
+        CharacterId = characterId;
+        var unlocked = ProgressionTable.GetAccumulatedCharacterCountByLevel(DataManager_M.Instance.CurrentLv);
+        character = characterId > unlocked ? null : CharacterTable.GetBy(characterId);
+        if (!isLocked) Icon.ShowCharacter(characterId);
+        (face.Active, IconUnknow.Active) = (!isLocked, isLocked);
+        SelectItem(Player.NoPlace);
+    }
+
+    public void onBtnClick()
+    {
+        if (character is null) return;
+
+        Log.Info($"onBtnClick character.ID: {character.ID}");
+        EventManager.Notify(GameEventType.SelectCharacterSelf, CharacterId);
+        PhoneLink.Send(PageButtonMap.Character, character.ID);
+    }
+
+    /// <summary>Marks the tile as that player's, or as free.</summary>
+    public void SelectItem(int playerId)
+    {
+        var isTaken = playerId > 0;
+        (ItemBtn.Interactable, BorderSelected.Object.Active) = (!isTaken && !isLocked, isTaken);
+        if (!isTaken) return;
+
+        BorderSelected.Show(BorderPath, playerId);
+        Icon.Object.Pop();
+    }
+}

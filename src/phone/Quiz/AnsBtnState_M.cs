@@ -1,0 +1,10 @@
+namespace CTR;
+
+public enum AnsBtnState_M
+{
+    Original,
+    Correct,
+    Wrong,
+    Choice,
+    Disabled,
+}

@@ -1,0 +1,8 @@
+namespace CTR;
+
+public enum ProgressState
+{
+    Wait,
+    Ongoing,
+    End,
+}

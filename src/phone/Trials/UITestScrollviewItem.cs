@@ -1,0 +1,10 @@
+namespace CTR;
+
+public sealed class UITestScrollviewItem : Component
+{
+    readonly Label text;
+
+    public UITestScrollviewItem() => Box(Card(), Title().Tinted(Theme.Ink).Out(out text)).Add(this);
+
+    public void Init(string str) => Object.Name = text.Text = str;
+}
