@@ -11,6 +11,12 @@ public static class HeadUnitPages
         UIManager.Register<UIParty>(UIParty.UIName);
         UIManager.Register<UIGamePlay_Main>(UIGamePlay_Main.UIName);
 
+        UIManager.Register<UICategorySelect>(UICategorySelect.UIName);
+        UIManager.Register<UIPlaylistSelect>(UIPlaylistSelect.UIName);
+        UIManager.Register<UIFavorites>(UIFavorites.UIName);
+        UIManager.Register<UIRecent>(UIRecent.UIName);
+        UIManager.Register<UISearch>(UISearch.UIName);
+
         UIManager.Register<UIConnectionLost>(UIConnectionLost.UIName);
         UIManager.Register<UIDrivingState_Category>(UIDrivingState_Category.UIName);
         UIManager.Register<UIDrivingState_Playlist>(UIDrivingState_Playlist.UIName);

@@ -30,6 +30,9 @@ public sealed partial class TunoraManager
     public bool IsLockedByLevel(Playlist playlist) => PlaceOf(playlist) is not { } place ||
         place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, DataManager.CurrentSettings.Level);
 
+    /// <summary>Null for a playlist that is further down its category than any level reaches.</summary>
+    public int? LevelThatOpens(Playlist playlist) => PlaceOf(playlist) is { } place ? ProgressionTable.LevelThatOpens(playlist.categoryId, place) : null;
+
     int? PlaceOf(Playlist playlist)
     {
         if (GetCategoryByID(playlist.categoryId) is not { } category) return null;

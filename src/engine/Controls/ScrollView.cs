@@ -28,6 +28,9 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IPoi
         }
     }
 
+    /// <summary>The offset at which it will come to rest.</summary>
+    public float Destination => Math.Clamp(target ?? Offset, 0, Range);
+
     public void GlideTo(float offset) => (target, glideSeconds) = (Math.Clamp(offset, 0, Range), GlideSeconds);
 
     /// <summary>Brings something in the content as near to the middle as it can come.</summary>

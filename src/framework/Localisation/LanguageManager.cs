@@ -25,6 +25,10 @@ public sealed class LanguageManager : ComponentSingleton<LanguageManager>
 
     public bool IsGeneral() => Han is null;
 
+    /// <summary>Capitals as the display language writes them: in Turkish an i keeps its dot.</summary>
+    public string ToUpper(string text) =>
+        (language == SystemLanguage.Turkish ? text.Replace('i', 'İ').Replace('ı', 'I') : text).ToUpperInvariant();
+
     public void ChangeLanguage(SystemLanguage newLanguage)
     {
         if (newLanguage == language) return;

@@ -11,6 +11,14 @@ public sealed class ProgressionTable : Table<ProgressionTable.Progression>
     public static int GetAccumulatedCharacterCountByLevel(int level) =>
         level == 0 ? Constants.InitCharacterCount : SumBelow(level, row => row.Character);
 
+    /// <summary>The first level at which a category's playlist in that place, counted from 0, is unlocked; null when there is none.</summary>
+    public static int? LevelThatOpens(string? catId, int place)
+    {
+        for (int level = 1, unlocked = 0; GetBy(level) is not null; level++)
+            if ((unlocked += GetUnlockedPlaylistCountByCatId(catId, level - 1)) > place) return level;
+        return null;
+    }
+
     static int SumBelow(int level, Func<Progression, int> column) =>
         Enumerable.Range(0, Math.Max(0, level)).Sum(below => GetBy(below) is { } row ? column(row) : 0);
 

@@ -19,7 +19,7 @@ public sealed class UICharacterSelect : HeadUnitPage
         originalCharacterID = Chooser.CharacterID;
         Chooser.DisplayName = Cast.NameOf(Chooser.CharacterID);
         DataManager.SavePlayerSettings();
-        Open("UICategorySelect");
+        Open(UICategorySelect.UIName);
     }
 
     public void OnClick_Back()

@@ -21,9 +21,9 @@ public sealed class UIMain : HeadUnitPage
 
     public void OnClickCharacters() => Open(UICharacterSelect.UIName);
 
-    public void OnClickCategories() => Open("UICategorySelect");
+    public void OnClickCategories() => Open(UICategorySelect.UIName);
 
-    public void OnClickFavorites() => Open("UIFavorites");
+    public void OnClickFavorites() => Open(UIFavorites.UIName);
 
     public void OnClickSettings() => Open("UISettings");
 

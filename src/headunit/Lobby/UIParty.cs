@@ -15,7 +15,7 @@ public sealed class UIParty : HeadUnitPage
     {
         Log.Info("OnClick_Confirm");
         DataManager.SavePlayerSettings();
-        Open("UICategorySelect");
+        Open(UICategorySelect.UIName);
     }
 
     public void OnClick_AddNPC(int amount)

@@ -13,7 +13,7 @@ public sealed class UISpringboardButton : Component
 
     public UISpringboardButton(SceneObject description)
     {
-        rtDescription = description;
+        rtDescription = description.Hidden();
         Key(Constants.IDs_Button_EditList, OnClick).Out(out btn).Out(out txtBtn).With(this);
     }
 
@@ -21,13 +21,20 @@ public sealed class UISpringboardButton : Component
 
     public void OnClick()
     {
-        isOn = !isOn;
+        (isOn, rtDescription.Active) = (!isOn, true);
         sliding?.Cancel();
         sliding = new();
         (isOn ? Slide(origin, destination, sliding.Token) : Slide(destination, origin, sliding.Token)).Forget();
     }
 
     protected override void OnEnable() => txtBtn.SetText(Constants.IDs_Button_EditList);
+
+    // A list is never still being edited when its page opens again.
+    protected override void OnDisable()
+    {
+        sliding?.Cancel();
+        (isOn, rtDescription.Active) = (false, false);
+    }
 
     async Task Slide(float start, float end, CancellationToken cancel)
     {

@@ -26,9 +26,9 @@ public sealed class UISolo : HeadUnitPage
 
     public void OnClickBack() => Open(UIMain.UIName);
 
-    public void OnClickCategory() => Open("UICategorySelect");
+    public void OnClickCategory() => Open(UICategorySelect.UIName);
 
-    public void OnClickPlaylist() => Open(HasCategory ? "UIPlaylistSelect" : "UICategorySelect");
+    public void OnClickPlaylist() => Open(HasCategory ? UIPlaylistSelect.UIName : UICategorySelect.UIName);
 
     public void OnClickDifficulty() => textDifficulty.Text = SoloDifficulty.Cycle();
 

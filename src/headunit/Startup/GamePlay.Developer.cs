@@ -3,7 +3,7 @@ using SkiaSharp;
 // What developers call from the console.
 public sealed partial class GamePlay
 {
-    static readonly string[] Road = ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore"];
+    static readonly string[] Road = ["UIMain", "UIWaiting", "UIParty", UICategorySelect.UIName, UIPlaylistSelect.UIName, "UIGamePlay", "UIRanking", "UIScore"];
 
     public static int ToARGB(Color color) => (int)(uint)(SKColor)color;
 

@@ -1,0 +1,27 @@
+namespace Tunora.Look;
+
+/// <summary>How a category of music is pictured: an icon on a record, on a colour of its own.</summary>
+public static class CategoryArt
+{
+    static readonly Color[] Colors = [.. new[] { 0xFF6B6B, 0x3DB8F5, 0xA08FFF, 0xFF8FB8, 0x2FD6A3, 0xFFA14A, 0x67CF6B }.Select(Color.Hex)];
+
+    /// <summary>The colours go round in the order of the section table, so that neighbours differ.</summary>
+    public static Color ColorOf(string categoryId)
+    {
+        var place = SectionTable.Dict.Keys.TakeWhile(id => id != categoryId).Count();
+
+        // Whichever event is on stands just before the first category.
+        return Colors[categoryId.Contains(Constants.Key_Event) ? 1 + place % (Colors.Length - 1) : place % Colors.Length];
+    }
+
+    /// <summary>A plain note for a category without an icon.</summary>
+    public static Sprite? IconOf(string iconPath) =>
+        (iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath))) ?? Kit.IconSprite("music-note");
+
+    /// <summary>A record in a darker shade of whatever it lies on.</summary>
+    public static SceneObject Disc(float size, out Image icon) =>
+        Kit.Pill(Color.Hex(0x2A0F6A).Faded(0.34f),
+                Kit.Outline(Theme.Cream.Faded(0.3f), size / 100).Inset(size * 0.08f),
+                Kit.Icon("music-note", size * 0.58f).Out(out icon))
+            .Sized(size);
+}
