@@ -17,6 +17,10 @@ public static class HeadUnitPages
         UIManager.Register<UIRecent>(UIRecent.UIName);
         UIManager.Register<UISearch>(UISearch.UIName);
 
+        UIManager.Register<UIRanking>(UIRanking.UIName);
+        UIManager.Register<UIScore>(UIScore.UIName);
+        UIManager.Register<UIReview>(UIReview.UIName);
+
         UIManager.Register<UIConnectionLost>(UIConnectionLost.UIName);
         UIManager.Register<UIDrivingState_Category>(UIDrivingState_Category.UIName);
         UIManager.Register<UIDrivingState_Playlist>(UIDrivingState_Playlist.UIName);

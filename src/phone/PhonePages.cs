@@ -19,5 +19,9 @@ public static class PhonePages
         UIManager.Register<UICredits_M>(UICredits_M.UIName);
         UIManager.Register<UITest_M>(UITest_M.UIName);
         UIManager.Register<UIGamePlay_M>(UIGamePlay_M.UIName);
+
+        UIManager.Register<UIRanking_M>(UIRanking_M.UIName);
+        UIManager.Register<UIScore_M>(UIScore_M.UIName);
+        UIManager.Register<UIReview_M>(UIReview_M.UIName);
     }
 }

@@ -27,8 +27,10 @@ public sealed partial class TunoraManager
         [.. saved.Select(playlist => index.FindPlaylist(playlist.playlistId)).OfType<Playlist>()];
 
     /// <summary>Whether the saved level has yet to reach the playlist's place in its own category.</summary>
-    public bool IsLockedByLevel(Playlist playlist) => PlaceOf(playlist) is not { } place ||
-        place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, DataManager.CurrentSettings.Level);
+    public bool IsLockedByLevel(Playlist playlist) => IsLockedAt(DataManager.CurrentSettings.Level, playlist);
+
+    public bool IsLockedAt(int level, Playlist playlist) =>
+        PlaceOf(playlist) is not { } place || place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, level);
 
     /// <summary>Null for a playlist that is further down its category than any level reaches.</summary>
     public int? LevelThatOpens(Playlist playlist) => PlaceOf(playlist) is { } place ? ProgressionTable.LevelThatOpens(playlist.categoryId, place) : null;

@@ -13,6 +13,17 @@ public static class Tween
         step(1);
     }
 
+    /// <summary>Shows the start at once, a step more after every wait, and at last exactly the end.</summary>
+    public static async Task Count<T>(T start, T end, T step, int milliseconds, Action<T> show, CancellationToken cancel) where T : INumber<T>
+    {
+        for (var value = start; value < end; value += step)
+        {
+            show(value);
+            await Wait.Milliseconds(milliseconds, cancel);
+        }
+        show(end);
+    }
+
     public static Task FadeOut(this CanvasGroup group, float seconds, CancellationToken cancel = default) =>
         Over(seconds, passed => group.Alpha = 1 - passed, cancel);
 

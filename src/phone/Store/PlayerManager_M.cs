@@ -18,6 +18,9 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
     public bool IsIVIjoin;
     public int TotalPlayerNum = 1, TotalCpuNum;
 
+    /// <summary>The head unit has sent everyone's total.</summary>
+    public event Action? TotalsArrived;
+
     public int _PlayerId { get => PlayerId; set => PlayerId = value; }
 
     /// <summary>On the lobby pages the head unit sends counts, but no list.</summary>
@@ -75,6 +78,8 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
     {
         if (!ScoresNote.TryParse(msg.N, out var scores)) return;
 
-        foreach (var (player, total) in PlayerList.Zip(scores.Totals)) player.TotalScore = total;
+        // The ranking page may have put the list in its own order by now.
+        foreach (var (player, total) in PlayerList.OrderBy(player => player.PlayerID).Zip(scores.Totals)) player.TotalScore = total;
+        TotalsArrived?.Invoke();
     }
 }
