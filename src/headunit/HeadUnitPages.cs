@@ -21,6 +21,10 @@ public static class HeadUnitPages
         UIManager.Register<UIScore>(UIScore.UIName);
         UIManager.Register<UIReview>(UIReview.UIName);
 
+        UIManager.Register<UISettings>(UISettings.UIName);
+        UIManager.Register<UIEULA>(UIEULA.UIName);
+        UIManager.Register<UICredits>(UICredits.UIName);
+
         UIManager.Register<UIConnectionLost>(UIConnectionLost.UIName);
         UIManager.Register<UIDrivingState_Category>(UIDrivingState_Category.UIName);
         UIManager.Register<UIDrivingState_Playlist>(UIDrivingState_Playlist.UIName);

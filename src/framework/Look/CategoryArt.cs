@@ -18,10 +18,15 @@ public static class CategoryArt
     public static Sprite? IconOf(string iconPath) =>
         (iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath))) ?? Kit.IconSprite("music-note");
 
-    /// <summary>A record in a darker shade of whatever it lies on.</summary>
+    /// <summary>A darker and richer shade of a category's colour, for the record that lies on it.</summary>
+    public static Color Deepened(Color color) => new(Deep(color.R), Deep(color.G), Deep(color.B));
+
+    /// <summary>A record with an icon for its label; its first image is the record.</summary>
     public static SceneObject Disc(float size, out Image icon) =>
-        Kit.Pill(Color.Hex(0x2A0F6A).Faded(0.34f),
+        Kit.Pill(Theme.Night.Faded(0.3f),
                 Kit.Outline(Theme.Cream.Faded(0.3f), size / 100).Inset(size * 0.08f),
                 Kit.Icon("music-note", size * 0.58f).Out(out icon))
             .Sized(size);
+
+    static float Deep(float channel) => 0.8f * MathF.Pow(channel, 1.4f);
 }

@@ -3,12 +3,12 @@ public sealed class UICategoryButton : Tile
 {
     const float horizontalScale = 0.56f;
 
-    readonly Image imageIcon, imageBackground;
+    readonly Image imageIcon, imageRecord, imageBackground;
     readonly Label textTitle;
 
     public UICategoryButton() : base(horizontalScale) =>
         Build(new(440, 640), pictureHeight: 444,
-            Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(316, out imageIcon)).Out(out imageBackground),
+            Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(316, out imageIcon).Out(out imageRecord)).Out(out imageBackground),
             Lettering(50, Font.Black).Out(out textTitle));
 
     public Category category { get; private set; } = new();
@@ -20,6 +20,7 @@ public sealed class UICategoryButton : Tile
         Object.Name = category.CategoryID;
         uiButton.ButtonID = CodeOf(category.CategoryID);
         imageBackground.Color = CategoryArt.ColorOf(category.CategoryID);
+        imageRecord.Color = CategoryArt.Deepened(imageBackground.Color);
         imageIcon.Sprite = CategoryArt.IconOf(category.ImagePathIcon);
     }
 

@@ -46,6 +46,15 @@ public sealed class UIProfileButton : Component
         character?.Object.SetScale(scale);
     }
 
+    public void Refresh()
+    {
+        if (!IsLive) return;
+
+        textLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), DataManager.CurrentSettings.Level);
+        UIAccountLevel.ShowProgress(progressBar);
+        ChangeCharacter(PlayerManager.Instance.PrimaryPlayer.CharacterID is >= 0 and var chosen ? chosen : Constants.ID_Default_Player);
+    }
+
     public void OnClickCharacter()
     {
         if (UIManager.Instance.CurrentUI is not UICharacterSelect) UIManager.Instance.NavigateTo(UICharacterSelect.UIName);
@@ -56,22 +65,17 @@ public sealed class UIProfileButton : Component
         nameTag.Active = !HideNameTag;
         imageBackground.Enabled = UIOptions.Instance.EnableCharacterBG;
         button.Enabled = !DisableButton;
-        EventManager.AddListener(GameEventType.Change_Language, Refresh);
-        Refresh(null);
+        EventManager.AddListener(GameEventType.Change_Language, OnLanguageChanged);
+        Refresh();
     }
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.Change_Language, Refresh);
+        EventManager.RemoveListener(GameEventType.Change_Language, OnLanguageChanged);
         ReturnAvatar();
     }
 
-    void Refresh(object? _)
-    {
-        textLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), DataManager.CurrentSettings.Level);
-        UIAccountLevel.ShowProgress(progressBar);
-        ChangeCharacter(PlayerManager.Instance.PrimaryPlayer.CharacterID is >= 0 and var chosen ? chosen : Constants.ID_Default_Player);
-    }
+    void OnLanguageChanged(object? _) => Refresh();
 
     void ReturnAvatar()
     {

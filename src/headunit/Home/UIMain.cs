@@ -25,7 +25,7 @@ public sealed class UIMain : HeadUnitPage
 
     public void OnClickFavorites() => Open(UIFavorites.UIName);
 
-    public void OnClickSettings() => Open("UISettings");
+    public void OnClickSettings() => Open(UISettings.UIName);
 
     protected override void OnEnable()
     {

@@ -7,14 +7,26 @@ public sealed class BrowsingPictureTests
     [Theory]
     [InlineData("english", "English", false), InlineData("upright", "English", true)]
     [InlineData("german", "German", false), InlineData("arabic", "Arabic", false), InlineData("japanese", "Japanese", false)]
-    public void The_browsing_pages_have_their_pictures_taken(string name, string language, bool upright)
+    public void The_browsing_and_settings_pages_have_their_pictures_taken(string name, string language, bool upright)
     {
         using var car = new Car();
-        var unit = car.AtHome(new() { Vertical = upright }).Speak(Enum.Parse<SystemLanguage>(language)).OpenSoloCategories();
+        var unit = car.AtHome(new() { Vertical = upright }).Speak(Enum.Parse<SystemLanguage>(language)).Go("Settings", "UISettings");
+        Shoot("settings");
+        unit.Touch("ClearData");
+        Shoot("clear-data");
+        unit.Touch("Cancel");
+        unit.Go("UISettings_Button_EULA", "UIEULA");
+        Shoot("licence");
+        unit.Go("Back", "UISettings").Go("UISettings_Button_Credits", "UICredits");
+        Shoot("credits");
+
+        unit.Go("Back", "UISettings").Go("Back", "UIMain").OpenSoloCategories();
         Shoot("categories");
 
         unit.Go("Recent", "UIRecent");
         Shoot("recent-empty");
+        unit.Go("Back", "UICategorySelect").Go("Favorites", "UIFavorites");
+        Shoot("favourites-empty");
         unit.Go("Back", "UICategorySelect").Go("Search", "UISearch");
         Shoot("search-empty");
         unit.Type("s");
