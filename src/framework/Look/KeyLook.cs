@@ -27,10 +27,14 @@ public sealed class KeyLook : Component
     /// <summary>Off for a key whose colours say more than that it is disabled, as an answer's do.</summary>
     public bool FadesWhenDisabled { get; set; } = true;
 
+    /// <summary>Off while a key shows a verdict, whose colour a resting pointer must not wash out.</summary>
+    public bool LightsUpWhenHovered { get; set; } = true;
+
     void Refresh()
     {
         var colors = control.Interactable || !FadesWhenDisabled ? Colors : KeyColors.Disabled;
-        face.Color = control is { IsHovered: true, Interactable: true } ? Color.Lerp(colors.Face, Color.White, 0.2f) : colors.Face;
+        var isLit = LightsUpWhenHovered && control is { IsHovered: true, Interactable: true };
+        face.Color = isLit ? Color.Lerp(colors.Face, Color.White, 0.2f) : colors.Face;
         face.Object.Position = new(0, control.IsPressed ? face.Object.Margin.Bottom : 0);
         lip.Color = colors.Lip;
         foreach (var graphic in inked) graphic.Color = colors.Ink;

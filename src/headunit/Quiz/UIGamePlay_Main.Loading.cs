@@ -41,6 +41,7 @@ public sealed partial class UIGamePlay_Main
 
     async Task CountIn()
     {
+        if (!Roster.CheckPlayersQuizReady()) layout.LoadingScreen.ShowWaitingForPlayers();
         await WaitPlayersReady(PollsBeforeRound, showUI: false, playSound: false);
         layout.LoadingScreen.Progression = 1;
         await Delay(FullBarMilliseconds);

@@ -2,7 +2,7 @@ public sealed partial class UIGamePlay_Loading
 {
     public UIGamePlay_Loading()
     {
-        var (sleeve, gap) = GameApp.IsVerticalLayout ? (480f, Sizes.Gap * 2.5f) : (340f, Sizes.Gap * 1.25f);
+        var (sleeve, gap) = GameApp.IsVerticalLayout ? (480f, Sizes.Gap * 2.5f) : (350f, Sizes.Gap * 1.1f);
         Column(gap,
                 Column(0, Body().Tinted(Theme.Peach).Out(out textCategory), Title().Out(out textPlaylist))
                     .Tall(Extent.Hug).Inset((Sizes.RoundKey + Sizes.Gap, 0)),
@@ -12,8 +12,9 @@ public sealed partial class UIGamePlay_Loading
                             .Named("Countdown").Out(out textCountdown))
                     .Tall(sleeve),
                 Row(Sizes.Gap).Set<LineLayout>(row => row.CountsScale = true).Tall(Extent.Hug).Inset(new(Bottom: Sizes.Gap / 2)).Out(out rtContent),
-                Box(Bar(out var fill, Sizes.Gap).With(Progress = new(fill) { CaptureAnimation = true, UsingTime = FillSeconds }))
-                    .Sized(Sizes.Dialog, Sizes.Gap))
+                Box(Bar(out var fill, Sizes.Gap).At(Align.Top).With(Progress = new(fill) { CaptureAnimation = true, UsingTime = FillSeconds }),
+                        Body().Tinted(Theme.Peach).At(Align.Bottom).Out(out textStatus))
+                    .Sized(Sizes.Dialog, Sizes.Gap * 3))
             .Named("Loading").With(this);
     }
 

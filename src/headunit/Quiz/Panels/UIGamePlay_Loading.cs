@@ -9,7 +9,7 @@ public sealed partial class UIGamePlay_Loading : Component
 
     readonly SceneObject imageDefault, rtContent, UILoadingAnimation;
     readonly Image imagePlaylist;
-    readonly Label textCategory, textPlaylist, textCountdown;
+    readonly Label textCategory, textPlaylist, textCountdown, textStatus;
     readonly UIProgressBar Progress;
 
     public bool EnableProgressionBar { get => Progress.Object.Active; set => Progress.Object.Active = value; }
@@ -33,11 +33,14 @@ public sealed partial class UIGamePlay_Loading : Component
         GameManager.State = GameManager.GameState.STATE_UI_GAME_PLAY_LOADING;
     }
 
+    /// <summary>Says that the quiz is there, and only the phones are missing.</summary>
+    public void ShowWaitingForPlayers() => textStatus.Text = StringTable.Get("IDs_Description_WaitingForPlayers");
+
     /// <summary>Counts down to the ready text, and then hides the panel.</summary>
     public async Task BeginCountdown(int seconds, CancellationToken round)
     {
         Log.Info($"{Tag} BeginCountdown");
-        (UILoadingAnimation.Active, textCountdown.Object.Active) = (false, true);
+        (UILoadingAnimation.Active, textCountdown.Object.Active, textStatus.Text) = (false, true, "");
         await (UIOptions.Instance.AnimateCountdown ? AnimatedCountdown(seconds, round) : Countdown(seconds, round));
         await Wait.Milliseconds(Constants.Second, round);
         Object.Active = false;
@@ -48,7 +51,7 @@ public sealed partial class UIGamePlay_Loading : Component
     void Rewind()
     {
         (Object.Active, UILoadingAnimation.Active, textCountdown.Object.Active) = (true, true, false);
-        (EnableProgressionBar, Progression) = (false, 0);
+        (EnableProgressionBar, Progression, textStatus.Text) = (false, 0, StringTable.Get("IDs_Generic_Loading"));
         textCountdown.Object.SetScale(scaleFactor);
         ShowArtwork(null);
     }

@@ -16,7 +16,7 @@ public sealed class UIChoiceButton : Component
                 Box(Heading().Wrapped().Tall(Extent.Fill).Inset((MarkSize + Sizes.Gap * 1.25f, Sizes.Gap)).Out(out Title),
                     Picture().Sized(MarkSize).At(Align.Left, x: Sizes.Gap).Out(out mark)))
             .Holding(
-                Plate(Theme.Night.Faded(0.16f), Sizes.Radius).Hidden().Out(out mask),
+                Plate(Theme.Plum.Faded(0.08f), Sizes.Radius).Hidden().Out(out mask),
                 Row(-Sizes.Lip / 2).Set<LineLayout>(row => row.CountsScale = true).Packed(Align.Right)
                     .Tall(0).At(Align.Top, x: -Sizes.Gap * 0.75f).Out(out RTPortraits))
             .Out(out look).With(this);
@@ -68,6 +68,9 @@ public sealed class UIChoiceButton : Component
         Tween.Over(SwellSeconds, passed => Object.SetScale(1 + Swell * float.SinPi(passed))).Forget();
     }
 
-    void Show(KeyColors colors, string? icon = null, bool dimmed = false) =>
+    void Show(KeyColors colors, string? icon = null, bool dimmed = false)
+    {
+        look.LightsUpWhenHovered = colors == KeyColors.Plain;
         (look.Colors, mark.Sprite, mask.Active) = (colors, icon is null ? null : IconSprite(icon), dimmed);
+    }
 }
