@@ -21,7 +21,7 @@ public sealed class QuizPictures
             Assert.DoesNotContain(unit.Texts, text => text.Contains("IDs_"));
         }
 
-        unit.Speak(Enum.Parse<SystemLanguage>(language)).Solo();
+        unit.Speak(Enum.Parse<SystemLanguage>(language)).OpenSoloCategories().ChoosePlaylist();
         Picture("loading", after: 3);
         unit.WaitFor("Countdown");
         Picture("countdown", after: 0.8);

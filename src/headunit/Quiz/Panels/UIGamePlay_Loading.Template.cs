@@ -2,13 +2,13 @@ public sealed partial class UIGamePlay_Loading
 {
     public UIGamePlay_Loading()
     {
-        var (sleeve, gap) = GameApp.IsVerticalLayout ? (480f, Sizes.Gap * 2.5f) : (350f, Sizes.Gap * 1.1f);
+        var (sleeve, gap) = GameApp.IsVerticalLayout ? (460f, Sizes.Gap * 2.5f) : (350f, Sizes.Gap * 1.1f);
         Column(gap,
                 Column(0, Body().Tinted(Theme.Peach).Out(out textCategory), Title().Out(out textPlaylist))
                     .Tall(Extent.Hug).Inset((Sizes.RoundKey + Sizes.Gap, 0)),
                 Box(SpinningRecord.Of(sleeve * 0.94f).At(Align.Centre, x: sleeve * 0.36f).Out(out UILoadingAnimation),
                         Sleeve(out imageDefault, out imagePlaylist).Sized(sleeve).At(Align.Centre, x: sleeve * -0.33f),
-                        Text(sleeve * 0.8f, Font.Black).Tinted(Theme.Gold).Sized(sleeve * 1.05f, sleeve).At(Align.Centre, x: sleeve * 0.76f)
+                        Text(sleeve * 0.8f, Font.Black).Tinted(Theme.Gold).Sized(sleeve * 0.95f, sleeve).At(Align.Centre, x: sleeve * 0.71f)
                             .Named("Countdown").Out(out textCountdown))
                     .Tall(sleeve),
                 Row(Sizes.Gap).Set<LineLayout>(row => row.CountsScale = true).Tall(Extent.Hug).Inset(new(Bottom: Sizes.Gap / 2)).Out(out rtContent),

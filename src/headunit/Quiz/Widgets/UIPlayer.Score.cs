@@ -8,7 +8,7 @@ public sealed partial class UIPlayer
 
     readonly UIQuestionResult Result;
     readonly Label TextScore, textGain;
-    readonly ParticleSystem sparks = new(Flurries.Sparks with { Burst = 24, Seconds = 0.8f, Speed = 900 * Unit, Size = new Vector2(16, 10) * Unit });
+    readonly ParticleSystem sparks = new(Flurries.Sparks with { Burst = 30, Seconds = 0.9f, Speed = 1000 * Unit, Size = new Vector2(16, 10) * Unit });
     readonly CancellationTokenSource tcs = new();
 
     /// <summary>The points of the current question.</summary>

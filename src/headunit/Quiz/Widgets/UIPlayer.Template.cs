@@ -7,8 +7,8 @@ public sealed partial class UIPlayer
                 Box(Pill(Theme.Dusk).Inset(Unit),
                         Outline(Theme.Glass, 11 * Unit),
                         Outline(ColorDefault, 11 * Unit).Set<Image>(ring => ring.FillMethod = FillMethod.Clockwise).Out(out imageProgress),
-                        Box().Sized(140 * Unit, 182 * Unit).At(Align.Bottom, y: -6 * Unit).Set(feet => feet.Pivot = Align.Bottom).Out(out modelRoot),
                         Box().With(sparks),
+                        Box().Sized(140 * Unit, 182 * Unit).At(Align.Bottom, y: -6 * Unit).Set(feet => feet.Pivot = Align.Bottom).Out(out modelRoot),
                         Picture("Images/Props/crown").Sized(68 * Unit).At(Align.TopLeft, -8 * Unit, -30 * Unit).Turned(-28)
                             .Named("Crown").Hidden().Out(out imageWinner),
                         (Result = new(Unit)).Object.At(Align.TopRight, 18 * Unit, -34 * Unit).Hidden())
