@@ -1,0 +1,9 @@
+namespace VLib;
+
+public enum DebugLevel
+{
+    Normal = 0,
+    Warning = 1,
+    Error = 2,
+    Debug = 3,
+}
