@@ -49,6 +49,16 @@ public sealed class ServiceClientTests : IDisposable
             report.Split("\n\n")[1]);
     }
 
+    [WindowFact]
+    public void The_real_program_takes_its_catalogue_from_the_service_that_it_is_given()
+    {
+        using var desk = new Desk();
+
+        desk.Open("--service", server.Address).Log.WaitFor("ShowUI = Pages/UIMain");
+
+        Assert.Contains(requests, request => request.StartsWith("GET /tunora3-catalog/v1/latest/catalog.tqx.json "));
+    }
+
     [Theory, MemberData(nameof(Faults))]
     public void Whatever_goes_wrong_with_a_transfer_the_game_goes_on(string kind)
     {

@@ -60,6 +60,7 @@ public sealed class BluetoothLogicClient(BluetoothClient bluetoothClient, Blueto
         isReconnecting = true;
         await RebuildRadio();
         isReconnecting = false;
+        if (isPaused) return;
 
         if (role.IsBluetoothAdvertisingManual && BluetoothManager.isClientAdvertisingManual)
         {

@@ -4,7 +4,7 @@ using Corvex.Tools;
 public sealed class BluetoothLogicServer(BluetoothServer bluetoothServer, BluetoothManager link) : Component
 {
     const float ScanSeconds = 7;
-    const int PermissionMilliseconds = 10000, ConnectMilliseconds = 5000, ConnectRepeats = 3;
+    const int PermissionMilliseconds = 10000, ConnectMilliseconds = 5000, ExitMilliseconds = 5000, ConnectRepeats = 3;
 
     bool IsConnectDevicesCallback;
     int chkeckTimes;
@@ -45,6 +45,9 @@ public sealed class BluetoothLogicServer(BluetoothServer bluetoothServer, Blueto
         if (IsInit) bluetoothServer.Disconnect();
     }
 
+    /// <summary>Has nothing to undo: the radio has closed itself by then, and the scans end at their next refusal.</summary>
+    public void ExitServerRole() { }
+
     bool CanSend(string msg)
     {
         if (string.IsNullOrEmpty(msg)) Log.Info("The message is empty. Enter messages before sending!");
@@ -70,10 +73,17 @@ public sealed class BluetoothLogicServer(BluetoothServer bluetoothServer, Blueto
     void SetServerDelegate()
     {
         bluetoothServer.OnReceivingMessage += link.HandleMsg;
-        bluetoothServer.OnDisconnected += () => Log.Info("BluetoothServer disconnected.".ColorText(Color.Red));
+        bluetoothServer.OnDisconnected += () => OnDisconnected().Forget();
         bluetoothServer.OnConnectsCompleted += OnConnectsCompleted;
         bluetoothServer.OnDisconnectDevice += OnDisconnectDevice;
         StartScan().Forget();
+    }
+
+    async Task OnDisconnected()
+    {
+        Log.Info("BluetoothServer disconnected.".ColorText(Color.Red));
+        await Wait.Milliseconds(ExitMilliseconds);
+        ExitServerRole();
     }
 
     void OnConnectsCompleted(IReadOnlyList<BluetoothDevice> devices)

@@ -46,10 +46,15 @@ public sealed partial class BluetoothManager
     }
 
     /// <summary>Asks the head unit to bring this phone up to date. The head unit itself never asks.</summary>
-    public void RequestingDataAgain()
+    public void RequestingDataAgain() => RequestAgain(OwnPlayerId);
+
+    /// <summary>Asks as a phone without an id, which the head unit answers with the login data too.</summary>
+    public void RequestLoginAgain() => RequestAgain(NoPlayerId);
+
+    void RequestAgain(int playerId)
     {
         if (role is IPhoneLinkRole)
-            SendMsgAction(new MsgControl(PageButtonMap.Mobile_Message_Request_Again, _CtrToken, OwnPlayerId));
+            SendMsgAction(new MsgControl(PageButtonMap.Mobile_Message_Request_Again, _CtrToken, playerId));
     }
 
     static handler? Unpack(string msg)

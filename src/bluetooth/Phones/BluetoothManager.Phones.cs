@@ -60,9 +60,11 @@ public sealed partial class BluetoothManager
         _ => "only the head unit sends those",
     };
 
-    static string? Refusal(TokenNote reply, Player? sender, string address) =>
+    string? Refusal(TokenNote reply, Player? sender, string address) =>
         reply.Address != address ? "it names another address"
         : sender is not null && sender.CtrToken != reply.Token ? "it has a token already"
+        // Every phone hears every token. One whose old connection is not yet known to be dead is asked again after the next scan.
+        : sender is null && ConnectDeviceDic.GetValueOrDefault(reply.Token) is { IsConnected: true } ? "its token is in use"
         : null;
 
     string? Refusal(MsgControl msg, Player sender) => msg.P switch

@@ -4,8 +4,10 @@ public abstract class RadioWrapper : Component
     readonly RadioEventQueue Events = new();
     bool inited;
 
+    public delegate void OnDisconnectedDelegate();
+
     /// <summary>The phone's link, or the head unit's role as server, has ended.</summary>
-    public event Action? OnDisconnected;
+    public event OnDisconnectedDelegate? OnDisconnected;
 
     private protected Lock Gate { get; } = new();
 

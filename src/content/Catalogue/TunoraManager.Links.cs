@@ -52,6 +52,5 @@ public sealed partial class TunoraManager
     }
 
     static bool Open(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && uri.Scheme is "https" or "http" or "spotify" or "market" &&
-        Application.Platform.Host.OpenLink(uri);
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && IHostActivity.MayOpen(uri) && Application.Platform.Host.OpenLink(uri);
 }

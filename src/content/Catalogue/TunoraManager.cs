@@ -7,7 +7,6 @@ public sealed partial class TunoraManager : ComponentSingletonWithoutDestroy<Tun
 {
     internal const string Tag = "[TunoraManager]";
 
-    const string ConnectionLost = "UIConnectionLost";
     const int ProbeMilliseconds = 1500, RetryMilliseconds = 5000;
 
     CatalogueIndex index = new();
@@ -84,12 +83,12 @@ public sealed partial class TunoraManager : ComponentSingletonWithoutDestroy<Tun
         if (usable is not null) return usable;
 
         IsWaitingForCatalog = true;
-        UIManager.Instance.OpenSystemUI(ConnectionLost);
+        UIManager.Instance.OpenSystemUI(UIManager.ConnectionLost);
         do await Wait.Milliseconds(RetryMilliseconds);
         while ((usable = await Fetch(source)) is null);
 
         IsWaitingForCatalog = false;
-        UIManager.Instance.CloseSystemUI(ConnectionLost);
+        UIManager.Instance.CloseSystemUI(UIManager.ConnectionLost);
         return usable;
     }
 
@@ -98,7 +97,7 @@ public sealed partial class TunoraManager : ComponentSingletonWithoutDestroy<Tun
     {
         if (await ServerManager.IsInternetAvailable()) return;
 
-        UIManager.Instance.OpenSystemUI(ConnectionLost);
+        UIManager.Instance.OpenSystemUI(UIManager.ConnectionLost);
         await Reachability.Regained(ProbeMilliseconds);
     }
 

@@ -41,8 +41,7 @@ public static class BTMsgProcess
         {
             Log.Info("Reconnecting.".ColorText(Color.Magenta));
             (phone.Address, phone.IsConnected) = (reply.Address, true);
-            PlayerManager.Instance.OnPlayerReconnected(phone);
-            CatchUp(phone.Address);
+            CatchUp(phone, withLogin: PlayerManager.Instance.IsAwaitingLogin(phone));
         }
         else
         {
@@ -54,7 +53,8 @@ public static class BTMsgProcess
 
     public static void CtrMessageRequestAgain(MsgControl msg)
     {
-        if (Link.ConnectDeviceDic.TryGetValue(msg.N ?? "", out var phone)) CatchUp(phone.Address);
+        if (Link.ConnectDeviceDic.TryGetValue(msg.N ?? "", out var phone))
+            CatchUp(phone, withLogin: msg.I == BluetoothManager.NoPlayerId);
     }
 
     /// <summary>Fades the music out and opens the home page, once however many players ask meanwhile.</summary>
@@ -84,14 +84,15 @@ public static class BTMsgProcess
     }
 
     // A catch-up keeps the pump busy for up to two seconds, so a phone gets one at a time.
-    static void CatchUp(string address)
+    static void CatchUp(Player phone, bool withLogin)
     {
         foreach (var (waited, mark) in CatchUps)
             if (!Link.IsWaiting(mark)) CatchUps.Remove(waited);
 
-        if (CatchUps.ContainsKey(address)) return;
-        GameManager.ConnectCallback(address);
-        CatchUps[address] = Link.SendMark;
+        if (CatchUps.ContainsKey(phone.Address)) return;
+        if (withLogin) PlayerManager.Instance.SendLoginData(phone.CtrToken);
+        GameManager.ConnectCallback(phone.Address);
+        CatchUps[phone.Address] = Link.SendMark;
     }
 
     static async Task ReturnHome()

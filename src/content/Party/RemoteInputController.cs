@@ -21,6 +21,7 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
     {
         UIManager.Navigated += GameManager.OnNavigated;
         EventManager.AddListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
+        EventManager.AddListener(GameEventType.Change_Language, OnSysLanguageChanged);
         EventManager.AddListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
     }
 
@@ -28,6 +29,7 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
     {
         UIManager.Navigated -= GameManager.OnNavigated;
         EventManager.RemoveListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
+        EventManager.RemoveListener(GameEventType.Change_Language, OnSysLanguageChanged);
         EventManager.RemoveListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
     }
 
@@ -36,6 +38,9 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
     {
         if (payload is Song song && GameManager.IsClosingPage(UIManager.Instance.CurrentPageName)) GameManager.SendSong(song, "");
     }
+
+    // Nothing is mirrored: each phone keeps its own language.
+    void OnSysLanguageChanged(object? payload) { }
 
     void OnCPUDifficultyChanged(object? payload) => BluetoothManager.Instance.SendMsgAction(
         new MsgControl(PageButtonMap.Mobile_IVI_CPU_Difficulty, NumberNote.Write((int)DataManager.CurrentSettings.Difficulty)));

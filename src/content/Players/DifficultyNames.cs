@@ -6,6 +6,7 @@ public static class DifficultyNames
         public string Name => Enum.IsDefined(strength) ? StringTable.Get($"IDs_Difficulty_{strength}") : "";
 
         /// <summary>Easy, medium, hard, and easy again.</summary>
-        public DifficultyType Next => strength is DifficultyType.Easy or DifficultyType.Medium ? strength + 1 : DifficultyType.Easy;
+        public DifficultyType Next =>
+            strength is DifficultyType.Easy or DifficultyType.Medium ? strength + 1 : DifficultyType.Easy;
     }
 }

@@ -51,10 +51,7 @@ public sealed partial class PlayerManager
         Link.SendMsgAction(new MsgPlayerList(isIVIjoin, PrimaryPlayer.PlayerID, rows.ToString()), address);
     }
 
-    internal void OnPlayerReconnected(Player phone)
-    {
-        if (awaitingLogin.Contains(phone.CtrToken)) SendLoginData(phone.CtrToken);
-    }
+    internal bool IsAwaitingLogin(Player phone) => awaitingLogin.Contains(phone.CtrToken);
 
     internal void OnPhonesRemoved()
     {
@@ -80,7 +77,7 @@ public sealed partial class PlayerManager
         SendLoginData(ctrToken);
     }
 
-    void SendLoginData(string ctrToken)
+    internal void SendLoginData(string ctrToken)
     {
         var phone = KnownPhones.GetValueOrDefault(ctrToken);
         if (phone is not { IsConnected: false }) awaitingLogin.Remove(ctrToken);

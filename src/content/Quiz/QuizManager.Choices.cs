@@ -82,7 +82,10 @@ public sealed partial class QuizManager
         var spares = Shuffled(UnusedSongs.Values).Concat(OthersInQuiz(song)).Concat(Settings.SelectedSongList.Values);
         foreach (var spare in spares.Where(other => !IsPoorChoice(other)).Concat(spares)) yield return spare;
 
-        bool IsPoorChoice(Song other) => IsTooLong(other, isTitle) || KeyText(other, isTitle) == KeyText(song, isTitle);
+        // Tags are typed by hand: a name in other capitals is the same name to a player.
+        bool IsPoorChoice(Song other) =>
+            IsTooLong(other, isTitle) ||
+            KeyText(other, isTitle).Equals(KeyText(song, isTitle), StringComparison.OrdinalIgnoreCase);
     }
 
     List<Song> OthersInQuiz(Song song) => Shuffled(SelectedSongs.Values.Where(other => other.songId != song.songId));

@@ -5,8 +5,6 @@ namespace Tunora.Desktop;
 /// <summary>The car, played by keys: F5 drives or parks, F6 takes the audio focus or returns it, F7 pauses or resumes.</summary>
 public sealed class KeyboardHost(Role role) : IHostActivity
 {
-    static readonly string[] LinkSchemes = ["https", "http", "spotify", "market"];
-
     readonly Queue<(string Method, string Argument)> messages = [];
     bool driving;
     bool focusTaken;
@@ -25,8 +23,7 @@ public sealed class KeyboardHost(Role role) : IHostActivity
     // A desktop draws its own bars and names the task after the window.
     public void SetTheme(int primary, int dark, string label) { }
 
-    public bool OpenLink(Uri link) =>
-        link.IsAbsoluteUri && LinkSchemes.Contains(link.Scheme) && SDL3.SDL_OpenURL(link.AbsoluteUri);
+    public bool OpenLink(Uri link) => IHostActivity.MayOpen(link) && SDL3.SDL_OpenURL(link.AbsoluteUri);
 
     public void OnKey(KeyCode key)
     {

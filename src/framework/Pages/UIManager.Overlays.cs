@@ -4,7 +4,7 @@ using Corvex.Tools;
 // Overlays lie above the current page, on a canvas of their own.
 public sealed partial class UIManager
 {
-    const string ConnectionLost = "UIConnectionLost";
+    public const string ConnectionLost = "UIConnectionLost";
     const int ProbeMilliseconds = 1500;
 
     readonly List<UIBase> listOpenedSystemUI = [];

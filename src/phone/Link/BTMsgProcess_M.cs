@@ -39,6 +39,9 @@ public static class BTMsgProcess_M
     {
         Log.Info($"BTMsgProcess_M ControlChangePage, msg: {msg.N}");
         Data.NowServerPage = msg.N;
+
+        // The login is sent once, and a phone that has missed it would never leave its start page.
+        if (!Data.IsGetLoginData) BluetoothManager.Instance.RequestLoginAgain();
         Data.NavigateToServerPage();
     }
 

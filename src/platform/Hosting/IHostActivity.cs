@@ -17,4 +17,7 @@ public interface IHostActivity
 
     /// <summary>Hands a link to the application that takes it; false when none does.</summary>
     bool OpenLink(Uri link);
+
+    /// <summary>Links come from song lists and from peers, and any other scheme could start a program or open a file.</summary>
+    static bool MayOpen(Uri link) => link is { IsAbsoluteUri: true, Scheme: "https" or "http" or "spotify" or "market" };
 }

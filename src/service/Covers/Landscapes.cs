@@ -23,7 +23,8 @@ static class Landscapes
     public static void Mountains(Brush brush, Palette palette)
     {
         brush.Fill("M0 64L16 48L36 70L44 66L56 74L82 50L100 66V100H0Z", palette.Far);
-        brush.Fill("M16 48L22 54.6L18.5 53.6L16 56L13.5 53.4L9.6 54.4ZM82 50L89 56.2L85 55.6L82 58L79 55.4L75 56.5Z", Palette.Cream);
+        brush.Fill("M16 48L22 54.6L18.5 53.6L16 56L13.5 53.4L9.6 54.4ZM82 50L89 56.2L85 55.6L82 58L79 55.4L75 56.5Z",
+            Palette.Cream);
         brush.Fill("M0 80Q22 72 50 81T100 78V100H0Z", palette.Middle);
         foreach (var (x, y, scale) in new[] { (11, 96, 1.35f), (26, 92, 0.85f), (73, 93, 0.75f), (88, 97, 1.2f) })
             brush.At(x, y, scale, () => brush.Fill(Fir, palette.Near));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tunora.Service;
 
-/// <summary>Small figures for a cover's sky, about twelve units across. Each is offered a party colour, which some take.</summary>
+/// <summary>Small figures for a cover's sky, about twelve units across. Some take the party colour they are offered.</summary>
 static class Ornaments
 {
     public static void Note(Brush brush, SKColor _)
@@ -62,6 +62,7 @@ static class Ornaments
 
     static void Spokes(Brush brush, int count, string spoke, SKColor colour)
     {
-        for (var index = 0; index < count; index++) brush.At(0, 0, 1, () => brush.Line(spoke, 0.9f, colour), 360f * index / count);
+        for (var index = 0; index < count; index++)
+            brush.At(0, 0, 1, () => brush.Line(spoke, 0.9f, colour), 360f * index / count);
     }
 }

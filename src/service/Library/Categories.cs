@@ -24,7 +24,7 @@ static class Categories
         ("events.christmas", ["christmas", "xmas"]),
         ("family", ["child", "kids", "family", "nursery"]),
         ("movies-tv", ["soundtrack", "film", "movie", "musical", "showtunes", "anime"]),
-        ("hip-hop", ["hip", "rap"]),
+        ("hip-hop", ["hip hop", "hip-hop", "hiphop", "rap"]),
         ("rnb", ["r&b", "rnb", "rhythm", "soul", "funk", "motown"]),
         ("country", ["country", "bluegrass", "folk", "americana"]),
         ("jazz", ["jazz", "swing", "blues", "ragtime", "bebop", "big band"]),

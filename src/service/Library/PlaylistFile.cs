@@ -27,7 +27,8 @@ static class PlaylistFile
             tracks);
         return playlist.IsLongEnough
             ? playlist
-            : throw new InvalidDataException($"It needs {TrackList.MinimumSongs} playable songs and has {playlist.Tracks.Count}.");
+            : throw new InvalidDataException(
+                $"It needs {TrackList.MinimumSongs} playable songs and has {playlist.Tracks.Count}.");
     }
 
     static string Resolve(string entry, string folder) =>

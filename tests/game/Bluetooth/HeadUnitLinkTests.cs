@@ -55,6 +55,27 @@ public sealed class HeadUnitLinkTests
     });
 
     [Fact]
+    public void An_overheard_token_is_of_no_use_while_its_owner_is_connected() => Sandbox.Run(sim =>
+    {
+        var headUnit = new HeadUnitLink(sim);
+        var owner = headUnit.Join(1)[0];
+        HeadUnitLink.Roster.EnablePlayerListChange = false;
+        var player = Link.ConnectDeviceDic[owner.Token];
+
+        var newcomer = new ScriptedPhone(sim, owner.Token);
+        sim.RunUntil(() => newcomer.Radio.Received.Count > 0);
+        sim.Run(1);
+        newcomer.Press(Mobile_Player_Answer, "0,9", claimedId: 1);
+        owner.Press(Mobile_Player_Answer, "1,5");
+        sim.Run(1);
+        Assert.Equal("1,5", Assert.Single(headUnit.Input).N);
+
+        // It may have been the owner itself, back before its old connection was missed.
+        owner.Radio.Disconnect();
+        sim.RunUntil(() => player.IsConnected && player.Address == newcomer.Radio.Address, within: 13);
+    });
+
+    [Fact]
     public void Pieces_of_two_phones_under_one_serial_do_not_mix() => Sandbox.Run(sim =>
     {
         var headUnit = new HeadUnitLink(sim);
@@ -83,7 +104,7 @@ public sealed class HeadUnitLinkTests
 
     [Theory]
     [InlineData(Mobile_Message_Request_Again), InlineData(UIParty_Button_CPU_Difficulty), InlineData(UIScore_Button_Finish)]
-    public void A_phone_that_floods_holds_up_neither_the_answers_nor_the_messages_of_another(PageButtonMap code) => Sandbox.Run(sim =>
+    public void A_phone_that_floods_holds_up_neither_answers_nor_messages_of_another(PageButtonMap code) => Sandbox.Run(sim =>
     {
         var headUnit = new HeadUnitLink(sim);
         var phones = headUnit.Join(2);

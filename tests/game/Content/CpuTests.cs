@@ -7,7 +7,7 @@ public sealed class CpuTests
     [Theory]
     [InlineData(DifficultyType.Easy, 6.05, 7.7, 0.3), InlineData((DifficultyType)0, 4.84, 7.15, 0.5)]
     [InlineData(DifficultyType.Hard, 3.08, 6.05, 0.8)]
-    public void Strength_decides_the_answers(DifficultyType chosen, double first, double last, double accuracy) => Sandbox.Run(_ =>
+    public void Strength_decides_answers(DifficultyType chosen, double first, double last, double accuracy) => Sandbox.Run(_ =>
     {
         var cpu = Cpu(chosen, followsSettings: true);
         float[] times = [.. Enumerable.Range(0, 5000).Select(_ => cpu.GetTime())];

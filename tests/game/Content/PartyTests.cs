@@ -1,5 +1,6 @@
 using Corvex;
 using QZ.System;
+using Tunora.Game.Tests.Stories;
 using static GameManager.GameState;
 using static PageButtonMap;
 
@@ -144,6 +145,22 @@ public sealed class PartyTests
 
         Assert.True(phone.IsLoggedIn);
     });
+
+    [Fact]
+    public void A_phone_that_has_missed_its_login_asks_for_it_at_the_next_page()
+    {
+        using var car = new Car();
+        var headUnit = car.AtHome().OpenWaitingRoom();
+        var lost = 0;
+        car.Radio.Lose = sent => Wire.Piece(sent.Text).StartsWith("[4,") && lost++ == 0;
+        var phone = car.StartPhone();
+        car.RunUntil(() => lost == 1);
+        car.Run(10);
+
+        headUnit.JoinAndOpenLobby();
+
+        phone.Reach("Mobile/UIParty_M", within: 3);
+    }
 
     [Fact]
     public void Totals_and_rows_line_up_after_the_ranking_has_reordered_the_list() => Sandbox.Run(sim =>

@@ -91,6 +91,21 @@ public class QuizTests
     });
 
     [Fact]
+    public void The_right_artist_in_other_capitals_is_no_wrong_choice() => Floor.Run(sim =>
+    {
+        string[] bands = ["Duo", "DUO", "Trio", "Choir", "Band"];
+        Select(sim, Songs(40).Select((song, i) => song with { artist = bands[i % 5], displayedArtist = bands[i % 5] }));
+        DataManager.CurrentSettings.QuizType = PlaylistType.OnlyArtists;
+
+        for (var game = 0; game < 20; game++)
+        {
+            Build(sim);
+            Assert.All(Quiz.Questions, question =>
+                Assert.Single(question.Choices, choice => choice.Equals(question.Answer, StringComparison.OrdinalIgnoreCase)));
+        }
+    });
+
+    [Fact]
     public void Long_titles_are_neither_asked_nor_offered_and_their_places_are_refilled() => Floor.Run(sim =>
     {
         UIOptions.Instance.FilterLongAnswers = true;

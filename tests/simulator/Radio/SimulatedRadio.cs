@@ -79,10 +79,12 @@ public sealed class SimulatedRadio
     internal void ConnectCallers()
     {
         if (Server is not { } server) return;
-        foreach (var client in clients.Where(client => client is { IsAdvertising: true, Connection: null } && !outOfRange.Contains(client.Owner)))
+        var calling = clients.Where(client => client is { IsAdvertising: true, Connection: null });
+        foreach (var client in calling.Where(client => !outOfRange.Contains(client.Owner)))
         {
             var number = ++connectionsMade;
-            server.Accept(client.Connection = new RadioConnection(this, client, server, $"02:00:00:00:{number >> 8:X2}:{number & 0xFF:X2}"));
+            var address = $"02:00:00:00:{number >> 8:X2}:{number & 0xFF:X2}";
+            server.Accept(client.Connection = new RadioConnection(this, client, server, address));
         }
     }
 
