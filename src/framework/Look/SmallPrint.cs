@@ -1,13 +1,15 @@
 namespace Tunora.Look;
 
-/// <summary>The paragraphs that both roles show: the string ids of each, less their "_Title" and "_Text".</summary>
-public static class SmallPrint
+/// <summary>A page of paragraphs that both roles show. The ids of its texts are made from its name and theirs.</summary>
+public sealed record SmallPrint(string Name, IReadOnlyList<string> Paragraphs)
 {
-    public const string NotoSans = "IDs_Credits_NotoSans";
+    public static SmallPrint Licence { get; } = new("Licence", ["Use", "Safety", "Music", "Data", "Warranty"]);
 
-    public static readonly IReadOnlyList<string> Licence =
-        ["IDs_Licence_Use", "IDs_Licence_Safety", "IDs_Licence_Music", "IDs_Licence_Data", "IDs_Licence_Warranty"];
+    public static SmallPrint Credits { get; } = new("Credits", ["Game", "Music", "Nunito", "NotoSans", "Icons", "Libraries"]);
 
-    public static readonly IReadOnlyList<string> Credits =
-        ["IDs_Credits_Game", "IDs_Credits_Music", "IDs_Credits_Nunito", NotoSans, "IDs_Credits_Icons", "IDs_Credits_Libraries"];
+    public string TitleId => $"IDs_Page_Title_{Name}";
+
+    public string TitleIdOf(string paragraph) => $"IDs_{Name}_{paragraph}_Title";
+
+    public string TextIdOf(string paragraph) => $"IDs_{Name}_{paragraph}_Text";
 }

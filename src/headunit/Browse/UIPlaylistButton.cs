@@ -49,7 +49,7 @@ public sealed partial class UIPlaylistButton : Tile
         DataManager.SaveUnlockedPlaylists();
 
         BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Playlist, playlist.displayName));
-        UIManager.Instance.NavigateTo(UIOptions.Instance.EnableCategoryButton ? UIManager.Instance.EntryPoint : "UIGamePlay");
+        UIManager.Instance.NavigateTo(UIOptions.Instance.EnableCategoryButton ? UIManager.Instance.EntryPoint : UIGamePlay_Main.UIName);
     }
 
     public void OnClick_AddFavorite() => EditFavorites(nameof(OnClick_AddFavorite), DataManager.AddToFavorites);

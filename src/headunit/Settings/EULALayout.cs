@@ -1,5 +1,5 @@
 public abstract class EULALayout(UIEULA page, bool upright)
-    : ReadingLayout(upright, "IDs_Page_Title_Licence", BackKey(page.OnClickBack).Remote(PageButtonMap.UIEULA_Button_Back), SmallPrint.Licence);
+    : ReadingLayout(upright, SmallPrint.Licence, BackKey(page.OnClickBack).Remote(PageButtonMap.UIEULA_Button_Back));
 
 public sealed class HLEULA(UIEULA page) : EULALayout(page, upright: false);
 

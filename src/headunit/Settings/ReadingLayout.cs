@@ -3,15 +3,15 @@ public abstract class ReadingLayout : LayoutHolder
 {
     public readonly ScrollView ContentRectTransform;
 
-    /// <summary>The paragraphs by their ids; see <see cref="SmallPrint"/>.</summary>
+    /// <summary>The paragraphs by name.</summary>
     public readonly OrderedDictionary<string, SceneObject> ItemList = [];
 
-    protected ReadingLayout(bool upright, string title, SceneObject back, IEnumerable<string> paragraphs) : base(upright)
+    protected ReadingLayout(bool upright, SmallPrint print, SceneObject back) : base(upright)
     {
-        foreach (var id in paragraphs) ItemList[id] = Paragraph(id, isFirst: ItemList.Count == 0);
+        foreach (var name in print.Paragraphs) ItemList[name] = Paragraph(print, name, isFirst: ItemList.Count == 0);
 
         Page(Column(Sizes.Gap,
-                Header(back, Title(title)),
+                Header(back, Title(print.TitleId)),
                 Plate(Theme.Night.Faded(0.8f), Sizes.Radius,
                     Scroll(Axis.Vertical, Column(Sizes.Gap, ItemList.Values).At(Align.Top)).Named("Paragraphs")
                         .Inset((0, Sizes.Lip)).Padded((Sizes.Edge * 2, Sizes.Gap)).Out(out ContentRectTransform),
@@ -21,10 +21,10 @@ public abstract class ReadingLayout : LayoutHolder
 
     protected override void OnEnable() => ContentRectTransform.Offset = 0;
 
-    static SceneObject Paragraph(string id, bool isFirst) =>
+    static SceneObject Paragraph(SmallPrint print, string name, bool isFirst) =>
         Column(Sizes.Lip,
                 isFirst ? null : Pill(Theme.Glass).Sized(160, 4).Inset(new(Bottom: Sizes.Gap / 2)),
-                Heading($"{id}_Title").Tinted(Theme.Gold).Wrapped(),
-                Body($"{id}_Text").Wrapped())
+                Heading(print.TitleIdOf(name)).Tinted(Theme.Gold).Wrapped(),
+                Body(print.TextIdOf(name)).Wrapped())
             .Tall(Extent.Hug);
 }

@@ -19,6 +19,7 @@ public sealed class UIStart : HeadUnitPage
     {
         if (Options.ResetDataOnLoad) DataManager.ClearData();
         LanguageManager.Instance.ChangeLanguage(DataManager.LoadGameSettings().Language);
+        AudioManager.Instance.soundGroup.SetVolume(DataManager.GameSettings.SFXVolume);
         layout.CanvasGroup.Alpha = 1;
         layout.Progress.SetProgress(0);
         Load().Forget();

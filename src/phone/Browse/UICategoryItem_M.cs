@@ -11,7 +11,7 @@ public sealed class UICategoryItem_M : Component
     public void Init(string categoryId)
     {
         Object.Name = CategoryId = categoryId;
-        ItemName.Text = StringTable.GetCategoryString(categoryId).ToUpperInvariant();
+        ItemName.Text = LanguageManager.Instance.ToUpper(StringTable.GetCategoryString(categoryId));
         ItemIcon.ShowCategory(categoryId);
     }
 

@@ -7,10 +7,10 @@ public abstract class SmallPrintPage : UIBase
 {
     readonly ScrollView content;
 
-    protected SmallPrintPage(string document, IEnumerable<string> paragraphs) =>
-        Page(Header(BackKey(OnClickBack), Title($"IDs_Page_Title_{document}")),
+    protected SmallPrintPage(SmallPrint print) =>
+        Page(Header(BackKey(OnClickBack), Title(print.TitleId)),
                 UnderHeader(Panel(
-                    Scroll(Axis.Vertical, Column(Sizes.Edge, paragraphs.Select(name => Paragraph($"IDs_{document}_{name}"))).Padded(8).At(Align.Top))
+                    Scroll(Axis.Vertical, Column(Sizes.Edge, print.Paragraphs.Select(name => Paragraph(print, name))).Padded(8).At(Align.Top))
                         .Out(out content))))
             .Add(this);
 
@@ -18,6 +18,7 @@ public abstract class SmallPrintPage : UIBase
 
     static void OnClickBack() => UIManager.Instance.NavigateTo(UISettings_M.UIName);
 
-    static SceneObject Paragraph(string id) =>
-        Column(4, Text(20, Font.Black, $"{id}_Title").Tinted(Theme.Gold).Wrapped(), Text(17, Font.Bold, $"{id}_Text").Wrapped()).Tall(Extent.Hug);
+    static SceneObject Paragraph(SmallPrint print, string name) =>
+        Column(4, Text(20, Font.Black, print.TitleIdOf(name)).Tinted(Theme.Gold).Wrapped(), Text(17, Font.Bold, print.TextIdOf(name)).Wrapped())
+            .Tall(Extent.Hug);
 }

@@ -1,6 +1,6 @@
 namespace CTR;
 
-public sealed class UICredits_M() : SmallPrintPage("Credits", ["Game", "Music", "Nunito", "NotoSans", "Icons", "Libraries"])
+public sealed class UICredits_M() : SmallPrintPage(SmallPrint.Credits)
 {
     public const string UIName = "Mobile/UICredits_M";
 }

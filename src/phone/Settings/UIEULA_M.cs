@@ -1,6 +1,6 @@
 namespace CTR;
 
-public sealed class UIEULA_M() : SmallPrintPage("Licence", ["Use", "Safety", "Music", "Data", "Warranty"])
+public sealed class UIEULA_M() : SmallPrintPage(SmallPrint.Licence)
 {
     public const string UIName = "Mobile/UIEULA_M";
 }

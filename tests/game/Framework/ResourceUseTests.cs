@@ -20,7 +20,9 @@ public sealed class ResourceUseTests
             var used = named
                 .Concat(CharacterTable.Dict.Values.Select(row => row.Name))
                 .Concat(SectionTable.Dict.Values.SelectMany(row => new[] { row.StringID, row.SectionStringID }))
-                .Concat(StringTable.LanguageList.Select(language => $"IDs_Language_{language}"));
+                .Concat(StringTable.LanguageList.Select(language => $"IDs_Language_{language}"))
+                .Concat(new[] { Look.SmallPrint.Licence, Look.SmallPrint.Credits }.SelectMany(print =>
+                    print.Paragraphs.Select(print.TitleIdOf).Concat(print.Paragraphs.Select(print.TextIdOf)).Append(print.TitleId)));
             Assert.All(used, id => Assert.True(StringTable.dicLang.ContainsKey(id), id));
         });
     }

@@ -2,7 +2,7 @@ using Tunora.Game.Tests.Stories;
 
 namespace Tunora.Game.Tests.HeadUnit;
 
-public sealed class BrowsingPictureTests
+public sealed class BrowsingPictures
 {
     [Theory]
     [InlineData("english", "English", false), InlineData("upright", "English", true)]
