@@ -6,7 +6,7 @@ public sealed partial class UIGamePlay_Loading
         Column(gap,
                 Column(0, Body().Tinted(Theme.Peach).Out(out textCategory), Title().Out(out textPlaylist))
                     .Tall(Extent.Hug).Inset((Sizes.RoundKey + Sizes.Gap, 0)),
-                Box(SpinningRecord.Of(sleeve * 0.94f).At(Align.Centre, x: sleeve * 0.36f).Out(out UILoadingAnimation),
+                Box(TurningRecord.Of(sleeve * 0.94f).At(Align.Centre, x: sleeve * 0.36f).Out(out UILoadingAnimation),
                         Sleeve(out imageDefault, out imagePlaylist).Sized(sleeve).At(Align.Centre, x: sleeve * -0.33f),
                         Text(sleeve * 0.8f, Font.Black).Tinted(Theme.Gold).Sized(sleeve * 0.95f, sleeve).At(Align.Centre, x: sleeve * 0.71f)
                             .Named("Countdown").Out(out textCountdown))

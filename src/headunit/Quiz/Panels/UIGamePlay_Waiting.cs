@@ -8,7 +8,7 @@ public sealed class UIGamePlay_Waiting : Component
     public UIGamePlay_Waiting() =>
         Box(backdrop.Object,
                 Window(
-                    Box(SpinningRecord.Of(220).Out(out UILoadingAnimation),
+                    Box(TurningRecord.Of(220).Out(out UILoadingAnimation),
                         Pill(Theme.Gold, Title().Tinted(Theme.Ink).Out(out textCountdown)).Sized(96)).Tall(220),
                     Heading("IDs_Description_WaitingForPlayers")))
             .Named("Waiting").With(this);

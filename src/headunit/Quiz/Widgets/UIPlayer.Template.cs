@@ -3,6 +3,7 @@ public sealed partial class UIPlayer
     public UIPlayer(Player player)
     {
         Player = player;
+        sparks = new(Flurries.Sparks with { Burst = 30, Seconds = 0.9f, Speed = 1000 * Unit, Size = new Vector2(16, 10) * Unit });
         Column(0,
                 Box(Pill(Theme.Dusk).Inset(Unit),
                         Outline(Theme.Glass, 11 * Unit),
