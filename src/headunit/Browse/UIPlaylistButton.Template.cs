@@ -2,7 +2,7 @@ public sealed partial class UIPlaylistButton
 {
     const float CoverSide = 480, Mark = 84;
 
-    readonly Image ImageCover, ImageDefault;
+    readonly Image ImageCover, ImageDefault, imageRecord;
     readonly SceneObject ImageLock, ImageNew, ImageLocale, BtnFavorite, BtnRemoveFavorite;
     readonly Label TextTitle, textLock;
 
@@ -10,10 +10,10 @@ public sealed partial class UIPlaylistButton
         PageButtonMap add = PageButtonMap.UIPlaylistSelect_Button_Add, PageButtonMap remove = PageButtonMap.UIPlaylistSelect_Button_Remove)
         : base(horizontalScale) =>
         Build(new(CoverSide + 2 * Border, 740), CoverSide,
-            Box(Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(340, out _)).Out(out ImageDefault),
+            Box(Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(340, out _).Out(out imageRecord)).Out(out ImageDefault),
                 Picture(fit: ImageFit.Cover).With(new Clip { CornerRadius = PictureRadius }).Out(out ImageCover),
                 Plate(Theme.Night.Faded(0.74f), PictureRadius,
-                        Column(Border, Icon("lock", 150), Lettering(48, Font.ExtraBold).Wrapped().Out(out textLock)).Inset(Border * 2))
+                        Column(Border, Icon("lock", 150), Lettering(46, Font.ExtraBold).Wrapped().Out(out textLock)).Inset(Border / 2))
                     .Named("Lock").Hidden().Out(out ImageLock),
                 Pill(Theme.Gold, Lettering(44, Font.Black, "IDs_Generic_New").Tinted(Theme.Ink).Wide(Extent.Hug).Inset((Border * 1.5f, 0)))
                     .Sized(Extent.Hug, Mark * 0.9f).At(Align.TopLeft, Border, Border).Hidden().Out(out ImageNew),

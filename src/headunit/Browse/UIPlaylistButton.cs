@@ -30,6 +30,7 @@ public sealed partial class UIPlaylistButton : Tile
         uiButton.ButtonID = PageButtonMap.Playlist;
         foreach (var remote in Object.GetAllInChildren<UIButton>()) remote.Note = playlist.playlistId;
         ImageDefault.Color = CategoryArt.ColorOf(playlist.categoryId);
+        imageRecord.Color = CategoryArt.Deepened(ImageDefault.Color);
 
         if (!isLocked) DataManager.SavePlaylistToUnlocked(playlist.categoryId, playlist.playlistId);
         ShowLock();

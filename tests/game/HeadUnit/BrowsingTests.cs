@@ -105,7 +105,7 @@ public sealed class BrowsingTests
     public void Favourites_are_edited_by_touching_tiles_and_outlast_a_restart()
     {
         using var car = new Car();
-        var unit = car.AtHome(FrontRoad.Switched("EnableMainFavorites")).OpenSoloCategories().OpenCategory();
+        var unit = car.AtHome(FrontRoad.Switched("EnableMainFavorites", "!EnableMainProgress")).OpenSoloCategories().OpenCategory();
         unit.Touch("Edit list");
         Assert.False(unit.Shows("Back"));
         unit.TouchTile($"{Locked}/AddFavorite").TouchTile($"{Open}/AddFavorite").Run(1);
