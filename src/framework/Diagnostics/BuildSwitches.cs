@@ -27,5 +27,6 @@ public static class BuildSwitches
     internal static int? LowestLevel => Levels.Where(named => Defined.Contains(named.Switch)).Min(named => (int?)named.Level);
 
     /// <summary>A level between two named ones goes by the switch of the lower.</summary>
-    internal static bool Includes(int level) => Defined.Contains(Levels.LastOrDefault(named => named.Level <= level, Levels[0]).Switch);
+    internal static bool Includes(int level) =>
+        Defined.Contains(Levels.LastOrDefault(named => named.Level <= level, Levels[0]).Switch);
 }

@@ -42,7 +42,8 @@ public static class Logging
 
     /// <summary>Writes this level and all above it from now on.</summary>
     public static Level TuneLevel(Level level) =>
-        Logging.level = level > 0 ? Enum.GetValues<Level>().Where(other => other > level).Aggregate(level, (a, b) => a | b) : level;
+        Logging.level = level > 0 ? Enum.GetValues<Level>().Where(other => other > level).Aggregate(level,
+            (a, b) => a | b) : level;
 
     public static Level EnableLevel(Level level) => Logging.level |= level;
 

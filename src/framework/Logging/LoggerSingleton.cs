@@ -6,7 +6,7 @@ using static Ol.Diagnostics.DiagnosticsDefine;
 /// The static face of one area's logger. A logging call, arguments and all, is compiled only into code that is built
 /// with the switch of its level.
 /// </summary>
-/// <typeparam name="T">The facade itself. Its constructor may name the logger; otherwise that is "App." and its own name.</typeparam>
+/// <typeparam name="T">The facade itself. Unless its constructor names the logger, that is "App." and its name.</typeparam>
 public abstract class LoggerSingleton<T> where T : LoggerSingleton<T>, new()
 {
     static Logging.ILogger? instance;
@@ -48,7 +48,8 @@ public abstract class LoggerSingleton<T> where T : LoggerSingleton<T>, new()
         Instance.Log(context, level, format, args);
 
     [Conditional(LoggingLevelDebug)]
-    public static void Debug(SceneObject? context, string format, params object?[]? args) => Instance.Debug(context, format, args);
+    public static void Debug(SceneObject? context, string format, params object?[]? args) =>
+        Instance.Debug(context, format, args);
 
     [Conditional(LoggingLevelInfo)]
     public static void Info(SceneObject? context, string format, params object?[]? args) => Instance.Info(context, format, args);
@@ -57,7 +58,8 @@ public abstract class LoggerSingleton<T> where T : LoggerSingleton<T>, new()
     public static void Warn(SceneObject? context, string format, params object?[]? args) => Instance.Warn(context, format, args);
 
     [Conditional(LoggingLevelError)]
-    public static void Error(SceneObject? context, string format, params object?[]? args) => Instance.Error(context, format, args);
+    public static void Error(SceneObject? context, string format, params object?[]? args) =>
+        Instance.Error(context, format, args);
 
     [Conditional(LoggingLevelCritical)]
     public static void Critical(SceneObject? context, string format, params object?[]? args) =>

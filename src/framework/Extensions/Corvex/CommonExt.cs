@@ -33,6 +33,9 @@ public static partial class CommonExt
         component.StartRoutine(EnableOnceCleared(component));
     }
 
+    /// <summary>Starts a routine whose first value of type <typeparamref name="T"/> is its result.</summary>
+    public static Routine<T> StartRoutine<T>(this Component component, IEnumerator routine) => new(component, routine);
+
     /// <summary>The local port; 0 when there is none.</summary>
     public static int GetPort(this UdpClient? client) => (client?.Client?.LocalEndPoint as IPEndPoint)?.Port ?? 0;
 

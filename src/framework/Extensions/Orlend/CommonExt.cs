@@ -1,9 +1,10 @@
+using System.Collections;
 using SkiaSharp;
 using Shared = Corvex.Extensions.CommonExt;
 
 namespace Orlend.Extensions;
 
-public static partial class CommonExt
+public static class CommonExt
 {
     public static bool IsDestroyed(this SceneObject? target) => Shared.IsDestroyed(target);
 
@@ -21,6 +22,9 @@ public static partial class CommonExt
     }
 
     public static SKRect GetMaxBounds(this SceneObject target) => Shared.GetMaxBounds(target);
+
+    /// <inheritdoc cref="Shared.StartRoutine"/>
+    public static Routine<T> StartRoutine<T>(this Component component, IEnumerator routine) => new(component, routine);
 
     public static Vector3 XZ(this Vector3 v) => Shared.XZ(v);
 

@@ -1,0 +1,3 @@
+namespace Corvex;
+
+public sealed record KeyWeight(string Key, byte Weight);

@@ -1,0 +1,10 @@
+namespace Corvex;
+
+public enum Operator
+{
+    Plus,
+    Minus,
+    Times,
+    Divided,
+    Equal,
+}

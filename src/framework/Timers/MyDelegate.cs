@@ -1,0 +1,3 @@
+namespace Corvex;
+
+public delegate void MyDelegate();
