@@ -131,6 +131,24 @@ public sealed class StorageTests : IDisposable
         Assert.Single(Directory.GetFiles(folder.Path));
     }
 
+    [Fact]
+    public void A_folder_within_it_lists_its_files_oldest_first_and_goes_with_its_content()
+    {
+        var data = new DataFolder(folder.Path, disk);
+        foreach (var (name, year) in new[] { ("a", 2022), ("b", 2020), ("c", 2021), ("below/d", 2019) })
+        {
+            data.Write($"cache/{name}", []);
+            File.SetLastWriteTimeUtc(folder[$"cache/{name}"], new DateTime(year, 1, 1));
+        }
+        Assert.Equal(["b", "c", "a"], data.FilesIn("cache"));
+
+        data.DeleteFolder("cache");
+        data.DeleteFolder("cache");
+        data.CreateFolder("empty");
+        Assert.Empty(data.FilesIn("cache"));
+        Assert.Equal([folder["empty"]], Directory.GetFileSystemEntries(folder.Path));
+    }
+
     [Theory]
     [InlineData("../x"), InlineData("a/../../x"), InlineData("../data-2/x"), InlineData("/x"), InlineData("."), InlineData("a\0")]
     public void No_name_leads_out_of_the_data_folder(string name)
@@ -141,6 +159,7 @@ public sealed class StorageTests : IDisposable
         Assert.Throws<IOException>(() => data.Write(name, []));
         Assert.Throws<IOException>(() => data.Read(name));
         Assert.Throws<IOException>(() => data.Move("mine", name));
+        Assert.Throws<IOException>(() => data.DeleteFolder(name));
     }
 
     [Fact]

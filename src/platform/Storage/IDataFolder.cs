@@ -20,4 +20,13 @@ public interface IDataFolder
     void Move(string name, string newName);
 
     void Delete(string name);
+
+    /// <summary>The names of the files directly in a folder, the longest unwritten first; none when it is missing.</summary>
+    IReadOnlyList<string> FilesIn(string folder);
+
+    /// <summary>Writing a file makes its folder too, so this is only for one that is to be there empty.</summary>
+    void CreateFolder(string folder);
+
+    /// <summary>Deletes a folder, if it is there, with all that is in it.</summary>
+    void DeleteFolder(string folder);
 }
