@@ -12,6 +12,7 @@ public static class TunoraGame
         {
             var role = platform.Launch.Role;
             Scenes.Register(role.ToString(), () => SceneOf(role).Build());
+            Scenes.Register(LoadExample.SceneName, LoadExample.Scene);
             Scenes.Load(role.ToString());
         });
         return loop;

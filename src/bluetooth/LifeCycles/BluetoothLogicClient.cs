@@ -53,7 +53,7 @@ public sealed class BluetoothLogicClient(BluetoothClient bluetoothClient, Blueto
     public async Task Reconnect()
     {
         // Frames go on while a window is minimised. The resume reconnects, and would cut a link made before it.
-        if (isReconnecting || isPaused) return;
+        if (isReconnecting || isPaused || !IsAlive) return;
 
         ResetCheckTime();
         Log.Info("Reborning");

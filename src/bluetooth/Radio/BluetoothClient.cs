@@ -69,6 +69,9 @@ public sealed class BluetoothClient : RadioWrapper
 
     internal void ReportText(string text) => PostText(() => OnReceivingMessage?.Invoke(text));
 
+    // The next scene may want the radio for itself.
+    protected override void OnDestroy() => Close();
+
     static string NotInitialized(string operation) => $"BluetoothClient is not initialized:{operation}";
 
     AbstractBluetoothClientInterface? Ready([CallerMemberName] string operation = "")

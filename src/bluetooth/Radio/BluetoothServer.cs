@@ -127,6 +127,9 @@ public sealed class BluetoothServer : RadioWrapper
 
     protected override void Start() => OnDisconnected += Close;
 
+    // The next scene may want the radio for itself.
+    protected override void OnDestroy() => listener?.Disconnect();
+
     void StopScanMethod(IReadOnlyList<BluetoothDevice> found)
     {
         (var callback, _stopScanCallback) = (_stopScanCallback, null);
