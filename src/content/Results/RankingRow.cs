@@ -3,8 +3,11 @@ public static class RankingRow
 {
     public static readonly Color normalColor = Theme.Violet, winnerColor = Theme.Gold;
 
-    /// <summary>An avatar, and beside it a name over a bar that carries the score at its end. Everything goes by the height.</summary>
-    public static SceneObject Of(float height, out SceneObject avatar, out Label name, out SceneObject crown, out Image bar, out Label score)
+    /// <summary>
+    /// An avatar, and beside it a name over a bar that carries the score at its end. Everything goes by the height.
+    /// </summary>
+    public static SceneObject Of(float height, out SceneObject avatar, out Label name, out SceneObject crown, out Image bar,
+        out Label score)
     {
         var type = height * 0.23f;
         return Row(height * 0.14f,

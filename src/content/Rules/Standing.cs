@@ -4,12 +4,12 @@ public readonly record struct Standing(int Level, int Experience)
     public bool IsAtLastLevel => ProgressionTable.GetBy(Level + 1) is null;
 
     /// <summary>The experience that fills this level's bar. The last level has no next, and goes by its own row.</summary>
-    public int Required => RequiredFor(IsAtLastLevel ? Level : Level + 1);
+    public int Required => GetrequiredXP(IsAtLastLevel ? Level : Level + 1);
 
     /// <summary>How full the bar is.</summary>
     public float Share => IsAtLastLevel ? 1 : Required > 0 ? (float)Experience / Required : 0;
 
-    public static int RequiredFor(int level) => ProgressionTable.GetBy(level)?.Exp ?? 0;
+    public static int GetrequiredXP(int level) => ProgressionTable.GetBy(level)?.Exp ?? 0;
 
     /// <summary>A gain as it is counted up: one stretch for each level that it adds to.</summary>
     public IEnumerable<Stretch> Climb(int gain)

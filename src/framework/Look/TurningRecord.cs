@@ -1,6 +1,6 @@
 namespace Tunora.Look;
 
-/// <summary>Says that something is being waited for.</summary>
+/// <summary>Says that a song is playing, or that something is being waited for.</summary>
 public sealed class TurningRecord : Component
 {
     const float DegreesPerSecond = 200, StepsPerSecond = 30;

@@ -29,9 +29,7 @@ public sealed class UIProfileButton : Component
         character?.Object.SetScale(modelScale);
         character?.PlayAnimation(Character.Ani.idle, loop: true);
         textCharacterName.Text = Cast.NameOf(characterID);
-
-        var backdrop = CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/') ?? Constants.IDs_Character_DefaultBG;
-        imageBackground.Sprite = Resources.Load<Sprite>(string.Format(Constants.CharacterBGPath, backdrop)) ?? imageBackground.Sprite;
+        imageBackground.Sprite = BackdropSprite(characterID) ?? imageBackground.Sprite;
     }
 
     public void SetCharacterLock(bool isLocked)

@@ -1,8 +1,6 @@
 /// <summary>The saved level, and how far it is to the next.</summary>
 public sealed class UIAccountLevel : Component
 {
-    const int LastLevel = 99;
-
     readonly Label textLevel;
     readonly UIProgressBar progressBar;
 
@@ -21,7 +19,7 @@ public sealed class UIAccountLevel : Component
     public static void ShowProgress(UIProgressBar bar)
     {
         var settings = DataManager.CurrentSettings;
-        bar.SetProgress(settings.XP, ProgressionTable.GetBy(Math.Min(settings.Level + 1, LastLevel))?.Exp ?? 0);
+        bar.Progression = new Standing(settings.Level, settings.XP).Share;
     }
 
     protected override void OnEnable()

@@ -9,7 +9,7 @@ sealed class RewardShelf : Component
     public RewardShelf() =>
         Plate(Theme.Night.Faded(0.45f), Sizes.Radius * 0.75f,
                 Column(Sizes.Gap / 2, Heading().Out(out heading), Row(Sizes.Gap * 0.6f).Out(out tiles)).Inset(Sizes.Gap * 0.75f),
-                Flurries.Confetti().Hidden().Out(out confetti))
+                Flurries.Handful().Hidden().Out(out confetti))
             .Named("Rewards").With(new Clip()).With(this);
 
     static int Room => GameApp.IsVerticalLayout ? 5 : 4;
@@ -17,16 +17,28 @@ sealed class RewardShelf : Component
     /// <summary>Shows the rewards of the nearest level that has any, still locked.</summary>
     public void ShowNext(int level)
     {
-        var last = ProgressionTable.Dict.Values.Max(row => row.Level);
-        var next = RewardsBetween(level, last) is [] ? 0 : Enumerable.Range(level + 1, last - level).First(ahead => RewardsBetween(level, ahead) is not []);
-        var words = next == 0 ? StringTable.Get("IDs_Description_AllUnlocked") : string.Format(StringTable.Get("IDs_Description_UnlocksAt"), next);
-        Show(words, next == 0 ? [] : RewardsBetween(level, next), won: false);
+        if (RewardsBetween(level, ProgressionTable.Dict.Values.Max(row => row.Level)) is [])
+        {
+            Show(StringTable.Get("IDs_Description_AllUnlocked"), [], won: false);
+            return;
+        }
+
+        var next = level + 1;
+        while (RewardsBetween(level, next) is []) next++;
+        Show(string.Format(StringTable.Get("IDs_Description_UnlocksAt"), next), RewardsBetween(level, next), won: false);
     }
 
+    /// <summary>A level-up that unlocked nothing shows what it has brought nearer.</summary>
     public void ShowWon(int from, int to)
     {
-        var rewards = RewardsBetween(from, to);
-        Show(StringTable.Get(rewards is [] ? "IDs_Title_LevelUp" : "IDs_Title_LevelUpUnlocked"), rewards, won: true);
+        if (RewardsBetween(from, to) is not [] and var rewards)
+        {
+            Show(StringTable.Get("IDs_Title_LevelUpUnlocked"), rewards, won: true);
+            return;
+        }
+
+        ShowNext(to);
+        (heading.Text, heading.Color) = ($"{StringTable.Get("IDs_Title_LevelUp")} {heading.Text}", Theme.Gold);
     }
 
     public void Celebrate(int from, int to)
@@ -62,8 +74,10 @@ sealed class RewardShelf : Component
         Plate(won ? Theme.Cream : Theme.Glass.Faded(0.5f), Sizes.Radius * 0.75f,
                 Column(4,
                     Plate(won ? Theme.Player(place + 1) : Theme.Violet.Faded(0.6f), Sizes.Radius / 2,
-                        Picture(reward.Picture).Sized(Extent.Share(reward.IsCharacter ? 0.92f : 0.6f)).Tinted(won ? Color.White : Theme.Night)),
-                    Text(Sizes.Caption, Font.ExtraBold).Saying(reward.Name).Wrapped().Tall(84).Tinted(won ? Theme.Ink : Theme.Peach)),
+                        Picture(reward.Picture).Sized(Extent.Share(reward.IsCharacter ? 0.92f : 0.6f))
+                            .Tinted(won ? Color.White : Theme.Night)),
+                    Text(Sizes.Caption, Font.ExtraBold).Saying(reward.Name).Wrapped().Tall(84)
+                        .Tinted(won ? Theme.Ink : Theme.Peach)),
                 won ? null : Icon("lock", 30).Tinted(Theme.Peach).At(Align.TopLeft, 6, 6))
             .Padded(8).Wide(Extent.Fill.AtMost(220));
 

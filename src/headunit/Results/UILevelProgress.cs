@@ -92,7 +92,7 @@ public sealed class UILevelProgress : Component
 
     void LevelUp(Standing reached)
     {
-        meter.ShowLevel(reached);
+        meter.UpdateLevelText(reached);
         meter.Celebrate();
         shelf.Celebrate(levelBefore, reached.Level);
         PlaySound(LevelUpSound);

@@ -71,7 +71,8 @@ public sealed class UIMusicListItem : Component
 
     public void MsgControlAction(MsgControl msg)
     {
-        if (msg.P == PageButtonMap.Song && SongNote.TryParse(msg.N, out var asked) && asked == new SongNote(song.title, song.artist)) Play();
+        if (msg.P != PageButtonMap.Song || !SongNote.TryParse(msg.N, out var asked)) return;
+        if (asked == new SongNote(song.title, song.artist)) Play();
     }
 
     protected override void OnEnable() => EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);

@@ -48,14 +48,16 @@ public sealed class UIRanking : HeadUnitPage
     {
         var streamer = AudioManager.Instance.AudioStreamer;
         if (streamer.CurrentSong is not null) await streamer.StopAudioStream();
-        if (GameManager.State is GameManager.GameState.STATE_UI_RANKING or GameManager.GameState.STATE_UI_SCORE) streamer.PlaySongs();
+        if (GameManager.State is GameManager.GameState.STATE_UI_RANKING or GameManager.GameState.STATE_UI_SCORE)
+            streamer.PlaySongs();
     }
 
     void InitUI()
     {
         layout.BtnNext.Object.Active = false;
         layout.BtnDebug.Object.Active = Options.EnableDebugAddXP;
-        layout.HeadingGenre.SetText(StringTable.Get(Constants.IDs_Page_Category), StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID));
+        layout.HeadingGenre.SetText(StringTable.Get(Constants.IDs_Page_Category),
+            StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID));
         layout.HeadingPlaylist.SetText(StringTable.Get(Constants.IDs_Generic_Playlist), Settings.SelectedPlaylist.displayName);
     }
 
@@ -72,7 +74,8 @@ public sealed class UIRanking : HeadUnitPage
     async Task AnimateWinner(Player? winner)
     {
         await layout.Podium.AnimateWinner(winner, startScale: 1, UntilDisabled);
-        if (winner is not null && (Options.EnableRankingTextSound || Options.EnableRankingXPSound)) AudioManager.Instance.soundGroup.Play(Fanfare);
+        if (winner is not null && (Options.EnableRankingTextSound || Options.EnableRankingXPSound))
+            AudioManager.Instance.soundGroup.Play(Fanfare);
         layout.BtnNext.Object.Active = true;
         layout.BtnNext.Object.Pop();
     }

@@ -6,7 +6,7 @@ public sealed class UIRankingItem : Component
     /// <summary>The bar of the top rank, which fills the row, and a bar at the start.</summary>
     const float MaxLength = 450, MinLength = 100;
 
-    const float CountFPS = 30, Duration = 1, horizontalScale = 0.56f, Lift = 15;
+    const float CountFPS = 30, Duration = 1, Steps = Duration * CountFPS, horizontalScale = 0.56f, Lift = 15;
     const int BarMilliseconds = 10, ScoreMilliseconds = 17;
     const string soundName = "ui_Exp";
 
@@ -16,7 +16,8 @@ public sealed class UIRankingItem : Component
     bool isWinner;
 
     public UIRankingItem() =>
-        RankingRow.Of(GameApp.IsVerticalLayout ? 112 : 230, out modelRoot, out textName, out imageCrown, out imageBar, out textScore)
+        RankingRow.Of(height: GameApp.IsVerticalLayout ? 112 : 230,
+                out modelRoot, out textName, out imageCrown, out imageBar, out textScore)
             .Wide(GameApp.IsVerticalLayout ? 1110 : 1220).With(this);
 
     public Character? Character { get; private set; }
@@ -58,7 +59,8 @@ public sealed class UIRankingItem : Component
     void InitModel(Player player, bool isWinner)
     {
         Character = CharacterPool.Instance.GetCharacter(player.CharacterID, modelRoot);
-        if (Character?.ID is Constants.CharacterFox or Constants.CharacterFrog or Constants.CharacterDog or Constants.CharacterPenguin)
+        if (Character?.ID is Constants.CharacterFox or Constants.CharacterFrog
+            or Constants.CharacterDog or Constants.CharacterPenguin)
             Character.model?.Position -= new Vector2(0, Lift);
         AnimateModel(isWinner);
     }
@@ -73,7 +75,7 @@ public sealed class UIRankingItem : Component
     {
         var target = float.Lerp(MinLength, MaxLength, Ranking.BarShare(rank, PlayerManager.Instance.Players.Count));
         PlaySound(isText: false);
-        await Tween.Count(MinLength, target, (target - MinLength) / (Duration * CountFPS), BarMilliseconds, SetLength, UntilDisabled);
+        await Tween.Count(MinLength, target, (target - MinLength) / Steps, BarMilliseconds, SetLength, UntilDisabled);
         StopSound();
         Log.Info($"rank: {rank} maxLength: {target}");
     }
@@ -81,17 +83,19 @@ public sealed class UIRankingItem : Component
     async Task UpdateScore(int total)
     {
         PlaySound(isText: true);
-        await Tween.Count(0, total, (int)MathF.Ceiling(total / (Duration * CountFPS)), ScoreMilliseconds, SetScore, UntilDisabled);
+        await Tween.Count(0, total, (int)MathF.Ceiling(total / Steps), ScoreMilliseconds, SetScore, UntilDisabled);
         StopSound();
     }
 
     void PlaySound(bool isText)
     {
-        if (isWinner && (isText ? Options.EnableRankingTextSound : Options.EnableRankingXPSound)) AudioManager.Instance.soundGroup.Play(soundName);
+        if (isWinner && (isText ? Options.EnableRankingTextSound : Options.EnableRankingXPSound))
+            AudioManager.Instance.soundGroup.Play(soundName);
     }
 
     void StopSound()
     {
-        if (Options is { EnableRankingTextSound: true, EnableRankingXPSound: true }) AudioManager.Instance.soundGroup.StopSounds(soundName);
+        if (Options is { EnableRankingTextSound: true, EnableRankingXPSound: true })
+            AudioManager.Instance.soundGroup.StopSounds(soundName);
     }
 }

@@ -18,7 +18,7 @@ public sealed class UIReview : HeadUnitPage
 
     protected override void OnEnable()
     {
-        layout.ReviewRedirect.Object.Active = false;
+        InitUIs();
         InitData();
         EventManager.AddListener(GameEventType.Change_CurrentSong, OnSongChanged);
         EventManager.AddListener(GameEventType.Play_Store_Unavailable, OnPlayStoreUnavailable);
@@ -34,6 +34,8 @@ public sealed class UIReview : HeadUnitPage
         quizSongdict.Clear();
         currentItem = null;
     }
+
+    void InitUIs() => layout.ReviewRedirect.Object.Active = false;
 
     void InitData()
     {
@@ -58,8 +60,8 @@ public sealed class UIReview : HeadUnitPage
     // The rows' toggle group lets go of the row that was selected before.
     void Select(Song? song)
     {
-        if (song is null || !quizSongdict.TryGetValue(song.songId, out currentItem)) return;
-        currentItem.IsSelected();
+        currentItem = quizSongdict.GetValueOrDefault(song?.songId ?? "") ?? currentItem;
+        currentItem?.IsSelected();
     }
 
     void OnSongChanged(object? obj)

@@ -38,7 +38,8 @@ public sealed class UIScore : HeadUnitPage
 
     void InitUI()
     {
-        layout.TextCategory.DisplayLoopingText(StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID), loopText: true);
+        layout.TextCategory.DisplayLoopingText(StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID),
+            loopText: true);
         layout.TextPlaylist.DisplayLoopingText(Settings.SelectedPlaylist.displayName, loopText: true);
     }
 

@@ -12,7 +12,8 @@ public sealed class UIRankingItem_M : Component
     Character? character;
     float maxWidth = 240;
 
-    public UIRankingItem_M() => RankingRow.Of(76, out ModelRoot, out TextName, out Effect, out ImageBar, out TextScore).With(this);
+    public UIRankingItem_M() =>
+        RankingRow.Of(76, out ModelRoot, out TextName, out Effect, out ImageBar, out TextScore).With(this);
 
     /// <summary>What the score counts up to.</summary>
     public int Total { get; private set; }
@@ -36,7 +37,9 @@ public sealed class UIRankingItem_M : Component
     }
 
     void SetName(Player player) =>
-        TextName.Text = Players.NameOf(player) + (player.PlayerID == Players.PlayerId ? $" ({StringTable.Get(Constants.IDs_Generic_Me)})" : "");
+        TextName.Text = player.PlayerID == Players.PlayerId
+            ? $"{Players.NameOf(player)} ({StringTable.Get(Constants.IDs_Generic_Me)})"
+            : Players.NameOf(player);
 
     async Task PerformScore(int rank, bool isWinner)
     {
@@ -48,9 +51,12 @@ public sealed class UIRankingItem_M : Component
     }
 
     Task UpdateBar(float target) =>
-        Tween.Count(minWidth, target, (target - minWidth) / AddTimes, StepMilliseconds, width => ImageBar.Object.Width = width, UntilDisabled);
+        Tween.Count(minWidth, target, (target - minWidth) / AddTimes, StepMilliseconds,
+            width => ImageBar.Object.Width = width, UntilDisabled);
 
-    Task UpdateScore() => Tween.Count(0, Total, Math.Max(1, Total / AddTimes), StepMilliseconds, score => TextScore.Text = $"{score}", UntilDisabled);
+    Task UpdateScore() =>
+        Tween.Count(0, Total, Math.Max(1, Total / AddTimes), StepMilliseconds,
+            score => TextScore.Text = $"{score}", UntilDisabled);
 
     void AnimateModel(bool isWinner)
     {

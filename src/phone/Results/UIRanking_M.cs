@@ -6,7 +6,7 @@ public sealed class UIRanking_M : UIBase
     public const string UIName = "Mobile/UIRanking_M";
 
     readonly SceneObject RankingGrid;
-    readonly Podium podium = new(width: 170, winnerScale: 1);
+    readonly Podium podium = new(width: 190, winnerScale: 1);
     readonly Button BtnNext;
     readonly Label Text_PlayerId;
     readonly Dictionary<int, UIRankingItem_M> rankingItemDict = [];
@@ -14,8 +14,7 @@ public sealed class UIRanking_M : UIBase
 
     public UIRanking_M() =>
         Page(Column(Sizes.Gap,
-                Header(left: null, Title("IDs_Page_Title_Ranking")),
-                podium.Object,
+                podium.Object.Holding(Header(left: null, Title("IDs_Page_Title_Ranking"))),
                 Panel(Column(0).Out(out RankingGrid)).Padded(new(4, 6, Sizes.Gap, 6)).Tall(Extent.Hug),
                 Caption().Hidden().Out(out Text_PlayerId),
                 Box(PrimaryKey("IDs_Button_Next", onBtnComfirm).Named("Next").Out(out BtnNext)).Tall(Sizes.Key.Y)))
@@ -47,7 +46,8 @@ public sealed class UIRanking_M : UIBase
     // The round's end can open this page before the head unit's totals are here, and a phone that missed a reveal has others.
     void OnTotalsArrived()
     {
-        if (Players.PlayerList.Exists(player => rankingItemDict.GetValueOrDefault(player.PlayerID)?.Total != player.TotalScore)) Present();
+        if (Players.PlayerList.Exists(player => rankingItemDict.GetValueOrDefault(player.PlayerID)?.Total != player.TotalScore))
+            Present();
     }
 
     void Present()

@@ -13,7 +13,9 @@ public sealed class UIReviewItem_M : Component
 
     public UIReviewItem_M()
     {
-        SongRow.Of(60, 17, Box(SongRow.Mark(true).Out(out Result_CorrectImg), SongRow.Mark(false).Out(out Result_MistakeImg)), out background, out SongNameText,
+        var marks = Box(SongRow.Mark(isRight: true).Out(out Result_CorrectImg),
+            SongRow.Mark(isRight: false).Out(out Result_MistakeImg));
+        SongRow.Of(height: 60, type: 17, marks, out background, out SongNameText,
                 SongRow.LinkKey("AppleMusic", OnClickAppleButton).Out(out itunesButton),
                 SongRow.LinkKey("Spotify", OnClickSpotifyButton).Out(out spotifyButton))
             .With(ItemToggle).With(this);

@@ -11,18 +11,21 @@ public sealed partial class UIScore_M
         Page(Column(Sizes.Gap,
                 Header(left: null, Title("IDs_Page_Title_Score")),
                 Plate(Theme.Dusk, Sizes.Radius,
-                        Picture(string.Format(Constants.CharacterBGPath, Constants.IDs_Character_DefaultBG), ImageFit.Cover).Out(out imageBackground),
+                        Picture(string.Format(Constants.CharacterBGPath, Constants.IDs_Character_DefaultBG), ImageFit.Cover)
+                            .Out(out imageBackground),
                         Box().Sized(170, 222).At(Align.Bottom, y: -12).Out(out ModelRoot),
                         Column(6).Wide(76).Packed(Align.Bottom).Inset(10).At(Align.Right).Out(out newcomers),
-                        Flurries.Confetti().Hidden().Out(out confetti),
+                        Flurries.Handful().Hidden().Out(out confetti),
                         Pill(Theme.Gold, Heading("IDs_Title_LevelUp").Tinted(Theme.Ink).Wide(Extent.Hug))
                             .Padded((20, 4)).Sized(Extent.Hug).At(Align.Top, y: 10).Hidden().Out(out banner))
                     .With(new Clip { CornerRadius = Sizes.Radius }),
                 Panel(meter.Object).Tall(Extent.Hug),
                 Panel(Column(Sizes.Gap / 2,
                         Row(Sizes.Gap,
-                                Picture("Images/Props/record").Sized(72),
-                                Column(0, Credit.Of("IDs_Generic_NowPlaying", 21, out textSong), Credit.Line(16, Theme.Peach, out textArtist)))
+                                TurningRecord.Of(72),
+                                Column(0,
+                                    Credit.Of("IDs_Generic_NowPlaying", 21, out textSong),
+                                    Credit.Line(16, Theme.Peach, out textArtist)))
                             .Tall(72),
                         Row(Sizes.Gap,
                                 Credit.Of(Constants.IDs_Page_Category, 17, out textCategory).Wide(110),
@@ -34,6 +37,8 @@ public sealed partial class UIScore_M
             .With(this);
 
     static SceneObject Newcomer(Reward character) =>
-        Plate(Theme.Cream, Sizes.Radius * 0.7f, Column(0, Picture(character.Picture), Caption().Saying(character.Name).Tinted(Theme.Ink)), Badge("lock-open-variant", Theme.Right).Scaled(0.8f))
+        Plate(Theme.Cream, Sizes.Radius * 0.7f,
+                Column(0, Picture(character.Picture), Caption().Saying(character.Name).Tinted(Theme.Ink)),
+                Badge("lock-open-variant", Theme.Right).Scaled(0.8f))
             .Padded(4).Tall(92);
 }

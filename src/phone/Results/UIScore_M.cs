@@ -57,11 +57,8 @@ public sealed partial class UIScore_M : UIBase
         SetBackgroundForCharacter(characterID);
     }
 
-    void SetBackgroundForCharacter(int characterID)
-    {
-        var name = CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/') ?? Constants.IDs_Character_DefaultBG;
-        imageBackground.Sprite = Resources.Load<Sprite>(string.Format(Constants.CharacterBGPath, name)) ?? imageBackground.Sprite;
-    }
+    void SetBackgroundForCharacter(int characterID) =>
+        imageBackground.Sprite = BackdropSprite(characterID) ?? imageBackground.Sprite;
 
     void InitInfo()
     {
@@ -74,7 +71,8 @@ public sealed partial class UIScore_M : UIBase
     {
         Log.Info("RefreshSongInfo");
         textSong.DisplayLoopingText(Data.PlayingBGM is { Length: > 0 } title ? title : textSong.Text, loopText: true);
-        textArtist.DisplayLoopingText(Data.PlayingBGM_Artist is { Length: > 0 } artist ? artist : textArtist.Text, loopText: true);
+        textArtist.DisplayLoopingText(Data.PlayingBGM_Artist is { Length: > 0 } artist ? artist : textArtist.Text,
+            loopText: true);
         Log.Info($"InitInfo title: {Data.PlayingBGM}");
         Log.Info($"InitInfo artist: {Data.PlayingBGM_Artist}");
     }
@@ -105,7 +103,7 @@ public sealed partial class UIScore_M : UIBase
     async Task PerformanceLevelUp(Standing reached)
     {
         await Wait.Milliseconds(FullBarMilliseconds, UntilDisabled);
-        meter.ShowLevel(reached);
+        meter.UpdateLevelText(reached);
         Celebrate(reached.Level);
         await Wait.Milliseconds(LevelUpMilliseconds, UntilDisabled);
         meter.ShowExperience(reached);

@@ -56,11 +56,10 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
     public bool useAsiaFont;
 
     /// <summary>How full a level's bar is. The last level's is full.</summary>
-    public static float LevelShare(int level, int experience) =>
-        level < 0 ? 0 : Instance.GetrequiredXP(level + 1) is > 0 and var required ? (float)experience / required : 1;
+    public static float LevelShare(int level, int experience) => new Standing(level, experience).Share;
 
     /// <summary>The experience that it takes to reach the level; 0 when there is no such level.</summary>
-    public int GetrequiredXP(int level) => ProgressionTable.GetBy(level)?.Exp ?? 0;
+    public int GetrequiredXP(int level) => Standing.GetrequiredXP(level);
 
     /// <summary>The languages on offer, beginning with the saved one.</summary>
     public List<string> OrderLanguageList(List<string> languageList)

@@ -9,6 +9,13 @@ static class FinishedRound
     extension(Device device)
     {
         /// <summary>
+        /// The review page's marks from the top, on either role: "+" for a right answer and "-" for a wrong one.
+        /// </summary>
+        public string Marks => device.Call(() => string.Concat(UIManager.Instance.CurrentUI!.Object.SelfAndDescendants()
+            .Where(part => part is { Name: "Right" or "Wrong", IsActiveInScene: true })
+            .Select(mark => mark.Name is "Right" ? '+' : '-')));
+
+        /// <summary>
         /// From the home page to the ranking of a solo game. The first total is the user's, who had every third answer wrong.
         /// </summary>
         public Device EndSoloRound(params int[] totals)
@@ -25,7 +32,8 @@ static class FinishedRound
                 foreach (var (seat, player) in settings.Players.Index())
                     (player.TotalScore, player.CharacterID) = (totals[seat], seat + 1);
 
-                var answers = TunoraManager.Instance.SelectedSongDict.Keys.Select((id, index) => new Answer { SongID = id, IsCorrect = index % 3 != 2 });
+                var answers = TunoraManager.Instance.SelectedSongDict.Keys.Select((id, index) =>
+                    new Answer { SongID = id, IsCorrect = index % 3 != 2 });
                 DataManager.QuizHistory.Add(new() { QuizResult = { [1] = [.. answers] } });
                 UIManager.Instance.NavigateTo(UIRanking.UIName);
             });
@@ -49,19 +57,22 @@ static class FinishedRound
         }
     }
 
-    /// <summary>The phone of player 2 on its ranking page. Player 3 is at the head unit, and those after are CPU players.</summary>
-    public static Device PhoneAfterRound(this Car car, int[] totals, DeviceSetup? setup = null)
+    /// <summary>
+    /// The phone of player 2 on its ranking page. Player 3 is at the head unit, and those after are CPU players.
+    /// </summary>
+    public static Device PhoneAfterRound(this Car car, int[] totals)
     {
-        setup ??= new();
-        var phone = car.StartPhone(setup with { Switches = new(setup.Switches) { ["EnableTestMode"] = "True", ["PagePath"] = UIReview_M.UIName } });
+        var phone = car.StartPhone(new() { Switches = { ["EnableTestMode"] = "True", ["PagePath"] = UIReview_M.UIName } });
         phone.Reach(UIReview_M.UIName).Call(() =>
         {
             var players = PlayerManager_M.Instance;
             (players.PlayerId, players.PrimaryPlayerId, DataManager_M.Instance.IsLoadDataFinish) = (2, 3, true);
-            players.PlayerList = [.. totals.Select((total, seat) => new Player(seat > 2, "", "") { PlayerID = seat + 1, CharacterID = seat + 3, TotalScore = total })];
+            players.PlayerList = [.. totals.Select((total, seat) =>
+                new Player(seat > 2, "", "") { PlayerID = seat + 1, CharacterID = seat + 3, TotalScore = total })];
             for (var index = 0; index < DataManager_M.QuestionCount; index++)
             {
-                var (title, artist) = index % 4 == 1 ? ("In the Hall of the Mountain King", "Edvard Grieg") : ($"Waltz {index}", "Johann Strauss");
+                var (title, artist) =
+                    index % 4 == 1 ? ("In the Hall of the Mountain King", "Edvard Grieg") : ($"Waltz {index}", "Johann Strauss");
                 DataManager_M.Instance.QuestionList.Add(["a", "b", "c", "d", "a", title, artist]);
                 DataManager_M.Instance.SetAnswerData(index, index % 3 != 2);
             }
