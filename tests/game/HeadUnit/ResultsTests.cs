@@ -98,6 +98,16 @@ public sealed class ResultsTests
     }
 
     [Fact]
+    public void A_level_up_that_unlocks_nothing_shows_the_next_reward()
+    {
+        using var car = new Car();
+        var unit = car.AtHome().AtLevel(5, 400).EndSoloRound(300, 200).OpenScore();
+        unit.Run(6);
+        Assert.Equal(["Level up! Coming at level 7", "Kiki"], unit.TextsIn("Rewards"));
+        unit.Screenshot("results-level-up-without-reward");
+    }
+
+    [Fact]
     public void Closing_the_game_during_the_count_up_loses_nothing()
     {
         using var car = new Car();
