@@ -15,6 +15,7 @@ sealed class NoScreen(SKSizeI size) : IDesktopScreen
     public bool KeepAwake { get; set; }
     public SKSurface? Surface => null;
     public bool TextEntry { get; set; }
+    public bool HasTouchScreen => false;
     public bool IsClosed => false;
     public bool IsMinimised => false;
     public string Clipboard { get; set; } = "";

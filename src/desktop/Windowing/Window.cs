@@ -78,6 +78,16 @@ sealed unsafe class Window : IDesktopScreen, IDisposable
         }
     }
 
+    public bool HasTouchScreen
+    {
+        get
+        {
+            using var devices = SDL_GetTouchDevices();
+            return Enumerable.Range(0, devices?.Count ?? 0)
+                .Any(i => SDL_GetTouchDeviceType(devices![i]) == SDL_TouchDeviceType.SDL_TOUCH_DEVICE_DIRECT);
+        }
+    }
+
     public string Clipboard
     {
         get => SDL_GetClipboardText() ?? "";

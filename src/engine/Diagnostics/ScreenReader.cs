@@ -21,7 +21,7 @@ static class ScreenReader
                     elements.Add(new(shown.Path, text, bounds, IsTouchable(shown, bounds)));
             }
         }
-        return elements;
+        return [.. elements, .. GuiSheet.Read()];
     }
 
     public static bool ScrollTo(Func<ScreenElement, bool> wanted)

@@ -23,6 +23,7 @@ static class Renderer
         Damage.Clear();
         if (isBlank) Damage.Add(SKRectI.Create(display.Size));
         FindChanges();
+        GuiSheet.FindChanges(Damage);
         if (Damage.Areas.IsEmpty) return;
 
         foreach (var area in Damage.Areas) Paint(surface.Canvas, area);
@@ -82,6 +83,7 @@ static class Renderer
         canvas.Clear(Camera.Main?.Background ?? Color.Black);
         foreach (var graphic in drawn)
             if (graphic.Imprint.Pixels.IntersectsWith(area)) Paint(graphic, graphic.Imprint, canvas);
+        GuiSheet.Paint(canvas, area);
         canvas.RestoreToCount(outside);
     }
 

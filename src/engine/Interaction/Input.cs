@@ -5,8 +5,13 @@ public static class Input
 {
     static readonly List<InputEvent> ThisFrame = [];
     static readonly HashSet<KeyCode> Held = [];
+    static readonly List<Contact> Touching = [];
 
+    /// <summary>All but those that an overlay took.</summary>
     public static IReadOnlyList<InputEvent> Events => ThisFrame;
+
+    /// <summary>What touches the screen, on an overlay or not; the earliest comes first.</summary>
+    public static IReadOnlyList<Contact> Contacts => Touching;
 
     /// <summary>Where the pointer was last seen, in pixels.</summary>
     public static Vector2 PointerPosition { get; private set; }
@@ -26,8 +31,12 @@ public static class Input
     internal static void Poll()
     {
         ThisFrame.Clear();
+        Touching.RemoveAll(static contact => contact.IsOver);
+        for (var i = 0; i < Touching.Count; i++) Touching[i] = Touching[i] with { Delta = default, IsNew = false };
         while (Application.Platform.Input.TryTake(out var input))
         {
+            if (input is InputEvent.Pointer { Id: not InputEvent.Pointer.SecondaryButton } followed) Follow(followed);
+            if (Overlays.Take(input)) continue;
             ThisFrame.Add(input);
             switch (input)
             {
@@ -35,7 +44,6 @@ public static class Input
                     _ = key.IsDown ? Held.Add(key.Code) : Held.Remove(key.Code);
                     break;
                 case InputEvent.Pointer { Id: not InputEvent.Pointer.SecondaryButton } pointer:
-                    PointerPosition = pointer.Position;
                     PointerRouter.Route(pointer);
                     break;
                 case InputEvent.Wheel wheel:
@@ -43,6 +51,20 @@ public static class Input
                     break;
             }
         }
+    }
+
+    static void Follow(InputEvent.Pointer pointer)
+    {
+        var (phase, position, id) = pointer;
+        PointerPosition = position;
+        var index = Touching.FindIndex(contact => contact.Id == id);
+        if (phase == PointerPhase.Down)
+        {
+            if (index >= 0) Touching.RemoveAt(index);
+            Touching.Add(new(id, phase, position, position, default, IsNew: true));
+        }
+        else if (index >= 0 && Touching[index] is { IsOver: false } held)
+            Touching[index] = held with { Phase = phase, Position = position, Delta = held.Delta + position - held.Position };
     }
 
     static bool Saw(KeyCode code, bool down)

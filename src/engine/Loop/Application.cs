@@ -8,6 +8,7 @@ public static class Application
     public static IPlatform Platform => platform ?? throw new InvalidOperationException("No game loop is running.");
 
     public static bool IsPlaying => platform is not null;
+    public static bool IsOnMainThread => SynchronizationContext.Current is MainThread;
     public static bool IsQuitting { get; internal set; }
     public static bool IsDebugBuild => Platform.Device.IsDebugBuild;
 

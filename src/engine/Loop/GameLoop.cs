@@ -26,6 +26,7 @@ public sealed class GameLoop : IGame, IScreenReader
         LiveComponents.Update();
         RoutineScheduler.Step(FramePhase.AfterUpdates);
         LiveComponents.LateUpdate();
+        Overlays.Repaint();
         Stage.Arrange();
         Renderer.Draw();
         RoutineScheduler.Step(FramePhase.End);

@@ -104,6 +104,7 @@ public abstract class Component
         if (IsLive == (inScene && created && Enabled)) return;
 
         IsLive = !IsLive;
+        if (this is IOverlay overlay) Overlays.SetLive(overlay, IsLive);
         owner?.InvalidateLayout();
         if (IsLive)
         {

@@ -50,7 +50,11 @@ public sealed partial class CDaemon : CDaemon<CDaemon>
         onRecvMsg?.Invoke(msg);
     }
 
-    protected override void Start() => Scenes.Loaded += OnSceneLoaded;
+    protected override void Start()
+    {
+        DropOnceHandlersEveryFrame();
+        Scenes.Loaded += OnSceneLoaded;
+    }
 
     protected override void OnDestroy() => Scenes.Loaded -= OnSceneLoaded;
 

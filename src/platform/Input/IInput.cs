@@ -9,4 +9,6 @@ public interface IInput
 
     /// <summary>Whether typing is reported as <see cref="InputEvent.Text"/>; raises the on-screen keyboard, if any.</summary>
     bool TextEntry { get; set; }
+
+    bool HasTouchScreen { get; }
 }

@@ -7,6 +7,7 @@ public sealed class SimulatedInput : IInput
     readonly Queue<InputEvent> waiting = new();
 
     public bool TextEntry { get; set; }
+    public bool HasTouchScreen { get; set; }
 
     /// <summary>Queues a raw event for the next frame.</summary>
     public void Send(InputEvent input) => waiting.Enqueue(input);

@@ -8,7 +8,7 @@ namespace Tunora.Engine;
 /// <summary>A text turned into glyphs, in reading order and in ems, so that it serves at any size and in any box.</summary>
 sealed class ShapedText
 {
-    const int CacheLimit = 512;
+    const int CacheLimit = 512, LongestCached = 1000;
     const int SpacesPerTab = 4;
     const char Nothing = '\u200B';
 
@@ -40,6 +40,7 @@ sealed class ShapedText
     /// <param name="markupSize">The size that <c>&lt;size&gt;</c> tags are measured against; null to show tags as they are.</param>
     public static ShapedText Of(string text, Font font, float? markupSize)
     {
+        if (text.Length > LongestCached) return new(text, font, markupSize);
         var key = (text, font, markupSize, Font.PreferredHan);
         if (Cache.TryGetValue(key, out var shaped)) return shaped;
 
