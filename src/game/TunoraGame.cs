@@ -10,10 +10,14 @@ public static class TunoraGame
         var loop = new GameLoop(platform);
         loop.Run(() =>
         {
+            GameApp.Console = new DeveloperConsole();
             var role = platform.Launch.Role;
             Scenes.Register(role.ToString(), () => SceneOf(role).Build());
             Scenes.Register(LoadExample.SceneName, LoadExample.Scene);
-            Scenes.Load(role.ToString());
+
+            // A batch run loads no scene, and so starts neither the radio nor a page.
+            if (Cmd.IsRequested) Cmd.RunAndQuit();
+            else Scenes.Load(role.ToString());
         });
         return loop;
     }

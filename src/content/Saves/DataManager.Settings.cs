@@ -16,7 +16,7 @@ public static partial class DataManager
     public static Player? CurrentPlayer { get; set; }
 
     /// <summary>The settings if they are in memory. Unlike <see cref="CurrentSettings"/>, a worker may ask.</summary>
-    internal static PlayerSettings? LoadedSettings { get; private set; }
+    public static PlayerSettings? LoadedSettings { get; private set; }
 
     public static PlayerSettings InitPlayerSettings() =>
         Adopt(new() { IsSoloMode = true, NumberOfPlayers = 1, NumberOfNPCs = 1, Level = MinLevel, XPModifier = 1 });

@@ -33,7 +33,7 @@ static class PointerRouter
     /// <summary>Front to back.</summary>
     public static IEnumerable<SceneObject> Hits(Vector2 point)
     {
-        if (GuiSheet.Covers(point)) return null;
+        if (GuiSheet.Covers(point)) yield break;
         Stage.Arrange();
         for (var i = Stage.Objects.Count - 1; i >= 0; i--)
             if (TakesTouches(Stage.Objects[i]) && Covers(Stage.Objects[i], point)) yield return Stage.Objects[i];

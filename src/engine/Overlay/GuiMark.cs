@@ -24,7 +24,10 @@ readonly record struct GuiMark(int Depth, SKRect Area, SKMatrix View, SKRectI Pi
         using var tint = SKColorFilter.CreateBlendMode(Color, SKBlendMode.Modulate);
         Brush.ColorFilter = Color == Color.White ? null : tint;
         if (Sprite is Texture texture)
-            canvas.DrawImage(texture.Pixels, Area, new(Area.Width < texture.Width ? SKFilterMode.Linear : SKFilterMode.Nearest), Brush);
+        {
+            var filter = Area.Width < texture.Width ? SKFilterMode.Linear : SKFilterMode.Nearest;
+            canvas.DrawImage(texture.Pixels, Area, new SKSamplingOptions(filter), Brush);
+        }
         else if (Sprite is VectorSprite art)
         {
             canvas.Translate(Area.Location);

@@ -7,7 +7,8 @@ sealed class GuiNode(GuiStyle style, GuiSize size)
     const float NarrowestWrap = 40;
 
     readonly Insets margin = style.Margin, padding = style.Padding;
-    Vector2 least, wanted, most, origin, extent, needed, content;
+    Vector2 least = Vector2.Zero, wanted = Vector2.Zero, most = Vector2.Zero, needed = Vector2.Zero;
+    Vector2 origin = Vector2.Zero, extent = Vector2.Zero, content = Vector2.Zero;
 
     /// <summary>The axis along which a group lines up its children; null for a control.</summary>
     public Axis? Flow { get; init; }

@@ -16,6 +16,8 @@ public abstract class Component
 
     public SceneObject Object => owner ?? throw new InvalidOperationException($"{GetType().Name} is on no object yet.");
 
+    public bool IsAttached => owner is not null;
+
     public bool Enabled
     {
         get;

@@ -3,6 +3,8 @@ namespace Tunora.Engine;
 /// <summary>A value over time, which eases from key to key and stays put before the first and after the last.</summary>
 readonly struct KeyTrack((float Time, float Value)[] keys)
 {
+    public long MemorySize => keys.Length * 2L * sizeof(float);
+
     public float At(float time)
     {
         var next = 0;

@@ -28,6 +28,8 @@ public sealed class Rig : Asset, ILoadable<Rig>
     /// <summary>Parents come before their children.</summary>
     internal List<Joint> Joints { get; } = [];
 
+    public override long MemorySize => animations.Values.Sum(animation => animation.MemorySize);
+
     public static Rig? Load(string path)
     {
         if (Resources.ReadFile(path + ".json") is not { } file) return null;

@@ -31,6 +31,8 @@ public sealed class SkeletonAnimation
     /// <summary>How many poses a second are enough to show it; null for one in every frame.</summary>
     internal int? Rate { get; }
 
+    internal long MemorySize => tracks.Sum(track => track.Keys.MemorySize);
+
     internal string FaceAt(float time)
     {
         var index = faces.Length - 1;

@@ -25,6 +25,7 @@ sealed class SkeletonLayer
 
     public int Bone { get; }
     public SKRect Bounds { get; }
+    public long MemorySize => shapes.Sum(shape => shape.Outline.PointCount * 2L * sizeof(float) + shape.Outline.VerbCount);
 
     public bool ShowsWith(string face) => faces?.Contains(face) ?? true;
 

@@ -14,6 +14,7 @@ public sealed class SkeletonModel : Asset, ILoadable<SkeletonModel>
     }
 
     public Rig Rig { get; }
+    public override long MemorySize => Layers.Sum(layer => layer.MemorySize);
 
     /// <summary>How fast it plays the rig's animations; 1 is as they were made.</summary>
     internal float Tempo { get; }

@@ -5,4 +5,7 @@ public interface IAssets
 {
     /// <summary>The file at a path such as <c>Tables/String.json</c>, or null when there is none.</summary>
     byte[]? Read(string path);
+
+    /// <summary>The paths of the files in a folder, in order; none when there is no such folder.</summary>
+    IEnumerable<string> List(string path);
 }

@@ -21,4 +21,13 @@ public sealed class SimulatedAssets : IAssets
         var file = Path.Combine(Folder, path);
         return File.Exists(file) ? File.ReadAllBytes(file) : null;
     }
+
+    public IEnumerable<string> List(string path)
+    {
+        var folder = Path.Combine(Folder, path);
+        var shipped = Directory.Exists(folder) ? Directory.GetFiles(folder).Select(file => $"{path}/{Path.GetFileName(file)}") : [];
+        return shipped.Union(replaced.Keys.Where(put => put == $"{path}/{Path.GetFileName(put)}"))
+            .Where(file => Read(file) is not null)
+            .Order(StringComparer.Ordinal);
+    }
 }

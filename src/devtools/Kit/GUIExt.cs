@@ -1,0 +1,13 @@
+public static class GUIExt
+{
+    public static Texture pixel => field ??= Texture.Painted("whitePixel", 1, 1, canvas => canvas.Clear(SKColors.White));
+
+    public static Texture transparentPixel => field ??= Texture.Painted("transparentPixel", 1, 1, _ => { });
+
+    /// <summary>Issues the callback's controls here and now, but draws them one depth in front of the caller and outside its clips.</summary>
+    public static void OnImmediateGui(Action? callback)
+    {
+        if (!Gui.IsInPass) throw new InvalidOperationException("GUI functions can only be called from inside the GUI pass.");
+        using (Gui.Lift(Math.Max(Gui.Depth, int.MinValue + 1) - 1)) callback?.Invoke();
+    }
+}
