@@ -5,6 +5,7 @@ public sealed class DeveloperConsole : IDeveloperConsole
     {
         CommandLine.UseName(usingName);
         CommandLineUI.Create();
+        UIManager.Register<UITest>(UITest.UIName);
         if (Application.IsDebugBuild) AddFrameTimeDisplay();
     }
 

@@ -15,6 +15,7 @@ sealed class HeadUnitScene : RoleScene
     {
         GameApp.IsVerticalLayout = Launch.Vertical;
         Character.SilhouetteSource = gamePlay;
+        UIGamePlay_Main.AddRoundSimulator = page => page.Add<ScoreGenerator>();
         HeadUnitPages.Register();
     }
 

@@ -102,6 +102,9 @@ public sealed partial class Inspector
     void DrawMembers(Component component)
     {
         const BindingFlags shown = BindingFlags.Public | BindingFlags.Instance;
+        if (component is MaterialGraphic { Material: { } material } && DrawProperty("Shader", material.Shader, MemberWidth) is string name)
+            material.Shader = Resources.Load<Shader>(name) ?? material.Shader;
+
         foreach (var field in component.GetType().GetFields(shown))
             DrawMember(field.Name, field.FieldType, () => field.GetValue(component), field.IsInitOnly ? null : value => field.SetValue(component, value));
         foreach (var property in component.GetType().GetProperties(shown).Where(IsShown))

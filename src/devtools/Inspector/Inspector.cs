@@ -108,7 +108,7 @@ public sealed partial class Inspector : CDaemon<Inspector>, IOverlay
         Gui.Space(15);
         Gui.Label("Alpha:", labelStyle);
         Gui.Space(5);
-        backgroundColor = backgroundColor with { A = Gui.Slider(backgroundColor.A, new(Extent.Fill.AtMost(240))) };
+        backgroundColor = backgroundColor with { A = Gui.Slider(backgroundColor.A, new(Extent.Fill.AtLeast(40).AtMost(240))) };
         Gui.FlexibleSpace();
     }
 

@@ -13,7 +13,7 @@ public sealed partial class MemoryProfiler
 
     string Totals => UsedLine + "\n" + Shares("Reserved", reservedEngine, reservedScriptHeap)
         + $"\n<b>Total System Memory Usage:</b> {(usedEngine + usedScriptHeap + reservedEngine + reservedScriptHeap) / 1024:F2} GB\n\n"
-        + KindLine("Textrues", TextureKey) + KindLine("Meshes", MeshKey)
+        + KindLine("Textrues", TextureKey) + KindLine("Meshes", MeshKey) + KindLine("Materials", MaterialKey)
         + KindLine("AnimationClips", AnimationKey) + KindLine("AudioClips", AudioKey)
         + $"<b>Objects in Scenes:</b> {sceneObjectCount}\n<b>Total Object Count:</b> {objectCount}";
 

@@ -5,7 +5,8 @@ using Corvex.Extensions;
 public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
 {
     const float B2MB = 1f / (1 << 20);
-    const string TextureKey = "Texture", MeshKey = "Mesh", AnimationKey = "AnimationClip", AudioKey = "AudioClip";
+    const string TextureKey = "Texture", MeshKey = "Mesh", MaterialKey = "Material";
+    const string AnimationKey = "AnimationClip", AudioKey = "AudioClip";
 
     /// <summary>The sample, by kind.</summary>
     public static readonly Dictionary<string, ObjectDataList> list = [];
@@ -62,7 +63,7 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
     {
         foreach (var kind in list.Values) kind.Clear();
         list.Clear();
-        foreach (var key in (string[])[TextureKey, MeshKey, AnimationKey, AudioKey]) list[key] = new();
+        foreach (var key in (string[])[TextureKey, MeshKey, MaterialKey, AnimationKey, AudioKey]) list[key] = new();
         Resources.UnloadUnused();
 
         // In the next frame the overlay has let go of the pictures that it drew.
@@ -91,15 +92,16 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
     {
         var components = Scenes.Objects.SelectMany(found => found.Components).ToList();
 
-        // Downloaded covers and excerpts have no resource path; they are found through what shows and plays them.
+        // Covers, excerpts and materials have no resource path; they are found through what shows and plays them.
         var inUse = components.Select(component => component switch
         {
-            Image image => (Asset?)image.Sprite,
+            Image image => (object?)image.Sprite,
+            MaterialGraphic graphic => graphic.Material,
             AudioSource source => source.Clip,
             _ => null,
         });
         var excerpts = TunoraManager.GetCurrentInstance()?.SelectedSongClips.Values.AsEnumerable() ?? [];
-        return [.. Resources.Loaded.Union(inUse).Union(excerpts).OfType<Asset>(), .. Scenes.Objects, .. components];
+        return [.. Resources.Loaded.Union(inUse).Union(excerpts).OfType<object>(), .. Scenes.Objects, .. components];
     }
 
     static string KindOf(object item) => item switch

@@ -17,8 +17,9 @@ static class ObjectFacts
     };
 
     /// <summary>Its own bytes and, for an asset, those of its content.</summary>
-    public static long SizeOf(object? item) =>
-        item is null || IsDestroyed(item) ? 0 : InstanceSize(item.GetType()) + ((item as Asset)?.MemorySize ?? 0);
+    public static long SizeOf(object? item) => item is null || IsDestroyed(item)
+        ? 0
+        : InstanceSize(item.GetType()) + ((item as Asset)?.MemorySize ?? 0) + ((item as RasterisedSprite)?.CachedSize ?? 0);
 
     static long InstanceSize(Type type)
     {

@@ -1,7 +1,7 @@
 // The frame rate, the keys that slow down and speed up the game, and big heads.
 public sealed partial class CommandLineUI
 {
-    const float TapStep = 0.01f, HoldStep = 0.001f, HoldDelaySeconds = 0.1f, DisplaySeconds = 2;
+    const float TapStep = 0.01f, HoldStep = 0.001f, HoldDelaySeconds = 0.1f, DisplaySeconds = 2, FrameTimeHeight = 22;
     const string playbackUsage =
         "<size={0}><b>\"P\"</b> : Pause/Play{1}<b>\"[\"</b> : Slow down{1}<b>\"]\"</b> : Speed up{1}<b>\"\\\"</b> : Step</size>";
 
@@ -86,7 +86,10 @@ public sealed partial class CommandLineUI
         if (playbackStyle.Measure(inOneLine).X < 0.6f * ScreenRect.Width) Write(190, 5, inOneLine);
         else Write(20, 50, Usage("\n"));
 
-        static void Write(float x, float y, string text) => Gui.Label(SKRect.Create(x, y, 0, 0), text, playbackStyle);
+        // Below the frame time, which has the same corner.
+        static void Write(float x, float y, string text) =>
+            Gui.Label(SKRect.Create(x, y + (FPSDisplay.show == true ? FrameTimeHeight : 0), 0, 0), text, playbackStyle);
+
         static string Usage(string separator) => string.Format(playbackUsage, TextConversion.ToText(0.9f * playbackStyle.FontSize), separator);
     }
 }

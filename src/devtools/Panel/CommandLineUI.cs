@@ -7,7 +7,7 @@ public sealed partial class CommandLineUI : CDaemon<CommandLineUI>, IOverlay
     const float dragHandleHeight = 9, PlainDpi = 132, NotchWidth = 44;
 
     // The shade alone leaves white text hard to read over the game's cream and gold.
-    static readonly GuiStyle consoleStyle = new() { Padding = 4, Normal = new(Color.White, Color.Hex(0x0C0A18).Faded(0.8f)) };
+    static readonly GuiStyle consoleStyle = new() { Padding = 4, Normal = new(Color.White, Color.Hex(0x0C0A18).Faded(0.88f)) };
 
     /// <summary>In GUI units; its height is how far the panel is pulled down.</summary>
     SKRect guiRect;

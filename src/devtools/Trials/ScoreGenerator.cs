@@ -1,7 +1,7 @@
 using QZ.System;
 
 /// <summary>Stands in for a played round: every player, human or not, answers as a CPU opponent would.</summary>
-public sealed class ScoreGenerator : Component
+public sealed class ScoreGenerator : Component, IRoundSimulator
 {
     const float AnswerSeconds = 10;
 

@@ -25,6 +25,8 @@ static class RasterCache
         return raster.Value.Image;
     }
 
+    public static long BytesOf(RasterisedSprite sprite) => 4 * Rasters.Keys.Where(key => key.Sprite == sprite).Sum(key => key.Pixels);
+
     static void MakeRoom()
     {
         var budget = BudgetInScreens * Stage.ScreenSize.X * Stage.ScreenSize.Y;

@@ -39,5 +39,7 @@ public sealed class Material(string name, Shader? shader)
         return result;
     }
 
+    public override string ToString() => name;
+
     internal void Draw(SKCanvas canvas, SKRect area, float opacity) => Shader?.Draw(canvas, area, this, opacity);
 }

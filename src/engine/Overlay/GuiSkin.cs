@@ -36,7 +36,7 @@ public sealed record GuiSkin
         RichText = false,
     };
 
-    public GuiStyle Box { get; init; } = new() { Normal = new(Ink, Well.Faded(0.9f), Line), Padding = 3, Margin = 2 };
+    public GuiStyle Box { get; init; } = new() { Normal = new(Ink, Well, Line), Padding = 3, Margin = 2 };
 
     public GuiStyle Window { get; init; } = new()
     {

@@ -188,7 +188,7 @@ public sealed class ConsolePanelTests
     [Theory, InlineData(Role.HeadUnit, "head-unit"), InlineData(Role.Phone, "phone")]
     public void Every_overlay_shows_over_the_game(Role role, string name) => Sandbox.RunGame(Debug with { Role = role }, sim =>
     {
-        sim.Run(8);
+        sim.Run(10);
         sim.ToggleConsole();
         sim.Enter("help");
         sim.Enter("c Screen.width");
@@ -203,7 +203,7 @@ public sealed class ConsolePanelTests
         sim.Screenshot($"{name}-tools-watch");
 
         sim.Prints("fps\nts 1\nwatch\ninspector");
-        Inspector.Instance!.targetObject = Scenes.Objects.Last(it => it.IsActiveInScene && it.Get<Graphic>() is not null);
+        Inspector.Instance!.targetObject = Scenes.Objects.Last(it => it.IsActiveInScene && it.Get<Label>() is not null);
         sim.Run(2.5);
         sim.Touch("+");
         sim.Touch("Search ▼");
