@@ -66,6 +66,9 @@ public static class GameManager
         // One without a place stays on its home page, and the game should not wait while it is told the questions.
         if (BluetoothManager.Instance.GetDeviceByAddress(address) is { PlayerID: Player.NoPlace })
             catchUp = InOrder(PlayerManager.Instance.NotifyPlayerCount, SendNowPage);
+        // Phones do not follow to the review, so one that was away would stay on the page where it was cut off.
+        else if (UIManager.Instance.CurrentPageName is "UIReview")
+            catchUp = InOrder(SendPlayerData, phone => Send(PageButtonMap.ChangePage, "UIScore", phone), SendSong);
         catchUp(address);
         return true;
     }

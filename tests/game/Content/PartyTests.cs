@@ -40,6 +40,17 @@ public sealed class PartyTests
         });
 
     [Fact]
+    public void A_phone_that_comes_back_during_the_review_is_sent_to_the_score_page() => Sandbox.Run(sim =>
+    {
+        var headUnit = Party(sim, phones: 1);
+        headUnit.Open("UIReview", STATE_UI_SCORE);
+
+        headUnit.Reconnect(headUnit.Phones[0]);
+
+        Assert.Equal(["count 103", "list", "4 UIScore"], headUnit.Phones[0].Heard);
+    });
+
+    [Fact]
     public void The_last_games_questions_are_never_sent() => Sandbox.Run(sim =>
     {
         var headUnit = Party(sim, phones: 1);
