@@ -52,5 +52,6 @@ public sealed partial class TunoraManager
     }
 
     static bool Open(string link) =>
-        Uri.TryCreate(link, UriKind.Absolute, out var uri) && IHostActivity.MayOpen(uri) && Application.Platform.Host.OpenLink(uri);
+        Uri.TryCreate(link, UriKind.Absolute, out var uri) && IHostActivity.MayOpen(uri) &&
+        Application.Platform.Host.OpenLink(uri);
 }
