@@ -5,18 +5,40 @@ public sealed record Metrics
 {
     public static Metrics Landscape { get; } = new()
     {
-        Page = new(GameApp.LandscapeX, GameApp.LandscapeY), SkySuffix = "",
-        Edge = 32, Gap = 24, Radius = 28, Lip = 8, Key = new(340, 100), RoundKey = 72, Dialog = 760,
-        Title = 46, Heading = 36, Body = 28, Caption = 22, Smallest = 18,
+        Page = new(GameApp.LandscapeX, GameApp.LandscapeY),
+        SkySuffix = "",
+        Edge = 32,
+        Gap = 24,
+        Radius = 28,
+        Lip = 8,
+        Key = new(340, 100),
+        RoundKey = 72,
+        Dialog = 760,
+        Title = 46,
+        Heading = 36,
+        Body = 28,
+        Caption = 22,
+        Smallest = 18,
     };
 
     public static Metrics Upright { get; } = Landscape with { Page = new(GameApp.PortraitX, GameApp.PortraitY), SkySuffix = "_upright" };
 
     public static Metrics Phone { get; } = new()
     {
-        Page = new(GameApp.MobileX, GameApp.MobileY), SkySuffix = "_phone",
-        Edge = 20, Gap = 13, Radius = 22, Lip = 7, Key = new(374, 76), RoundKey = 48, Dialog = 374,
-        Title = 30, Heading = 26, Body = 19, Caption = 15, Smallest = 13,
+        Page = new(GameApp.MobileX, GameApp.MobileY),
+        SkySuffix = "_phone",
+        Edge = 20,
+        Gap = 13,
+        Radius = 22,
+        Lip = 7,
+        Key = new(374, 76),
+        RoundKey = 48,
+        Dialog = 374,
+        Title = 30,
+        Heading = 26,
+        Body = 19,
+        Caption = 15,
+        Smallest = 13,
     };
 
     public required Vector2 Page { get; init; }

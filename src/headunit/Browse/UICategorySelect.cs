@@ -72,6 +72,8 @@ public sealed class UICategorySelect : HeadUnitPage
 
     async Task Build()
     {
+        // The frame in which the page itself is built is long enough.
+        await Wait.NextFrame();
         await Wait.Until(() => TunoraManager.Instance.HasInit);
         currentEvent = TunoraManager.Instance.CurrentEvent;
         row = [.. GatherCategories()];

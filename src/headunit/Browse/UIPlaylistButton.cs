@@ -50,7 +50,8 @@ public sealed partial class UIPlaylistButton : Tile
         DataManager.SaveUnlockedPlaylists();
 
         BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Playlist, playlist.displayName));
-        UIManager.Instance.NavigateTo(UIOptions.Instance.EnableCategoryButton ? UIManager.Instance.EntryPoint : UIGamePlay_Main.UIName);
+        if (UIOptions.Instance.EnableCategoryButton) UIManager.Instance.NavigateTo(UIManager.Instance.EntryPoint);
+        else StartGame();
     }
 
     public void OnClick_AddFavorite() => EditFavorites(nameof(OnClick_AddFavorite), DataManager.AddToFavorites);
@@ -67,6 +68,18 @@ public sealed partial class UIPlaylistButton : Tile
         ImageCover.Sprite = null;
         tex?.Pixels.Dispose();
         tex = null;
+    }
+
+    static void StartGame()
+    {
+        // The home page can lead straight here, and then nobody has joined: whoever touched the tile plays solo.
+        if (Settings.Players is [])
+        {
+            UIMain.BeginSolo();
+            SoloDifficulty.Restore();
+            PlayerManager.Instance.IsIVIJoined = true;
+        }
+        UIManager.Instance.NavigateTo(UIGamePlay_Main.UIName);
     }
 
     void ShowLock()

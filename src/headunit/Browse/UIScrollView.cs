@@ -11,6 +11,9 @@ public sealed partial class UIScrollView : Component
     /// <summary>How many playlists on either side of the view keep a tile.</summary>
     const int Reserve = 6;
 
+    /// <summary>A tile that overhangs by no more than a rounding error is still wholly in view.</summary>
+    const float Slack = 1;
+
     IReadOnlyList<Playlist> playlists = [];
     CancellationToken filling;
     bool isBookmarkMode;
@@ -114,7 +117,8 @@ public sealed partial class UIScrollView : Component
     (int First, int Last) PlacesAt(float offset)
     {
         var room = scrollRect.Object.Size.X - scrollRect.Object.Padding.Size.X;
-        return ((int)MathF.Ceiling((offset - 1) / pitch), Math.Min(count, (int)((offset + room + Spacing + 1) / pitch)) - 1);
+        var (left, right) = (Math.Max(0, offset - Slack), offset + room + Spacing + Slack);
+        return ((int)MathF.Ceiling(left / pitch), Math.Min(count, (int)(right / pitch)) - 1);
     }
 
     int? FirstMissing(int from, int to)

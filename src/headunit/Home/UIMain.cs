@@ -7,6 +7,14 @@ public sealed class UIMain : HeadUnitPage
 
     public UIMain() => layout = Mount<MainLayout>(isVerticalLayout ? new VLMain(this) : new HLMain(this));
 
+    public static void BeginSolo()
+    {
+        Settings.IsSoloMode = true;
+        Roster.CurrentPlayer = Roster.PrimaryPlayer;
+        Roster.RefreshPlayerListForSolo();
+        Roster.EnablePlayerListChange = false;
+    }
+
     public void OnClickSoloMode()
     {
         BeginSolo();
@@ -51,14 +59,6 @@ public sealed class UIMain : HeadUnitPage
         Roster.CurrentPlayer = Roster.PrimaryPlayer;
         Roster.NPCPlayers.Clear();
         Roster.IsIVIJoined = false;
-    }
-
-    static void BeginSolo()
-    {
-        Settings.IsSoloMode = true;
-        Roster.CurrentPlayer = Roster.PrimaryPlayer;
-        Roster.RefreshPlayerListForSolo();
-        Roster.EnablePlayerListChange = false;
     }
 
     /// <summary>Honours the launch address, once in a run: <c>?mode=solo</c> starts a solo game, anything else a party.</summary>

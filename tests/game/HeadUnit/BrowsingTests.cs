@@ -125,11 +125,13 @@ public sealed class BrowsingTests
     }
 
     [Fact]
-    public void A_played_playlist_is_among_the_recent_ones()
+    public void A_playlist_chosen_straight_from_home_is_played_solo_and_is_then_among_the_recent_ones()
     {
         using var car = new Car();
-        var unit = car.AtHome().OpenSoloCategories().ChoosePlaylist();
-        car.Run(10);
+        var unit = car.AtHome(FrontRoad.Switched("EnableMainCategory", "!EnableMainProgress"));
+        unit.Go("UIMain_Button_Category", "UICategorySelect").ChoosePlaylist().TouchWhenReady("Choice1");
+        Assert.True(unit.Shows("Player5"));
+
         unit.Restart();
         unit.Reach("UIMain").OpenSoloCategories().Go("Recent", "UIRecent").Run(1);
         Assert.Equal([Open], unit.TextsIn("Tiles"));
@@ -188,6 +190,22 @@ public sealed class BrowsingTests
         car.Run(2);
         Assert.Equal(["Tape 4321"], Tiles(unit));
     }
+
+    [Fact]
+    public void The_summary_card_shows_a_category_or_a_playlist() => Sandbox.RunGame(Role.HeadUnit, sim =>
+    {
+        sim.RunUntil(() => UIManager.Instance.CurrentUI is UIMain);
+        var card = new UISelectionButton();
+        card.Object.Named("Card").SetParent(Page);
+
+        card.UpdateCategoryButton(new() { CategoryID = "jazz", Level = 3, XP = 750 });
+        Assert.Equal(["Jazz", "Level 3"], sim.TextsIn("Card"));
+        Assert.Equal(0.5f, card.Object.GetInChildren<UIProgressBar>()!.Progression);
+
+        sim.Await(card.UpdatePlaylistButton(TunoraManager.Instance.GetCategoryByID("top-hits")!.PlaylistDict.Values.First()));
+        Assert.Equal(["Playlist", Open], sim.TextsIn("Card"));
+        Assert.Contains(card.Object.GetAllInChildren<Image>(), image => image is { IsLive: true, Sprite: Texture });
+    });
 
     static SceneObject Page => UIManager.Instance.CurrentUI!.Object;
 
