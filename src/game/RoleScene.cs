@@ -45,5 +45,6 @@ abstract class RoleScene
 
     static SceneObject Manager(Component manager) => new SceneObject(manager.GetType().Name).With(manager);
 
-    SceneObject Layer(string name, int order) => new SceneObject(name).With(new Canvas { ReferenceSize = Screen.Page, SortingOrder = order });
+    SceneObject Layer(string name, int order) =>
+        new SceneObject(name).With(new Canvas { ReferenceSize = Screen.Page, SortingOrder = order });
 }

@@ -22,5 +22,7 @@ public sealed class AudioClip : Asset, ILoadable<AudioClip>
     }
 
     static AudioClip? ILoadable<AudioClip>.Load(string path) =>
-        (Resources.ReadFile(path + ".mp3") ?? Resources.ReadFile(path + ".wav")) is { } bytes ? TryDecode(Path.GetFileName(path), bytes) : null;
+        (Resources.ReadFile(path + ".mp3") ?? Resources.ReadFile(path + ".wav")) is { } bytes
+            ? TryDecode(Path.GetFileName(path), bytes)
+            : null;
 }

@@ -56,7 +56,9 @@ public sealed class AudioSource : Component
         get
         {
             var distance = Position.Length();
-            return distance <= MinDistance ? 1 : distance >= MaxDistance ? 0 : (MaxDistance - distance) / (MaxDistance - MinDistance);
+            return distance <= MinDistance ? 1
+                : distance >= MaxDistance ? 0
+                : (MaxDistance - distance) / (MaxDistance - MinDistance);
         }
     }
 

@@ -84,7 +84,8 @@ sealed class Voice(SoundFile file, float startSeconds)
         for (; windowAt < index; windowAt++) (before, at, next, after) = (at, next, after, Sample(windowAt + 3));
 
         var t = (float)(position - index);
-        return at + 0.5f * t * (next - before + t * (2 * before - 5 * at + 4 * next - after + t * (3 * (at - next) + after - before)));
+        var (square, cube) = (2 * before - 5 * at + 4 * next - after, 3 * (at - next) + after - before);
+        return at + 0.5f * t * (next - before + t * (square + t * cube));
     }
 
     Vector2 Sample(long index) =>

@@ -1,11 +1,15 @@
 namespace Tunora.Engine;
 
-/// <summary>Moves its content under a drag, with inertia, and after the wheel. It goes by real time, so it works in a pause.</summary>
+/// <summary>
+/// Moves its content under a drag, with inertia, and after the wheel. It goes by real time, so it works in a pause.
+/// </summary>
 public sealed class ScrollView(Axis axis, SceneObject content) : Component, IPointerHandler
 {
     const float UnitsPerNotch = 120;
 
-    /// <summary>A glide covers all but 1/e of its way in this time, and a fling goes on for this long at its last speed.</summary>
+    /// <summary>
+    /// A glide covers all but 1/e of its way in this time, and a fling goes on for this long at its last speed.
+    /// </summary>
     const float GlideSeconds = 0.12f, FlingSeconds = 0.3f;
 
     float? target;
@@ -34,7 +38,8 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IPoi
     public void GlideTo(float offset) => (target, glideSeconds) = (Math.Clamp(offset, 0, Range), GlideSeconds);
 
     /// <summary>Brings something in the content as near to the middle as it can come.</summary>
-    public void CentreOn(SceneObject item) => Offset += (Object.ToLocal(item.ToScreen(item.Size / 2)) - Object.Size / 2)[(int)axis];
+    public void CentreOn(SceneObject item) =>
+        Offset += (Object.ToLocal(item.ToScreen(item.Size / 2)) - Object.Size / 2)[(int)axis];
 
     public bool Handles(PointerEventKind kind) => kind >= PointerEventKind.BeginDrag && Range > 0;
 

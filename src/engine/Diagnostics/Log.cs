@@ -20,8 +20,8 @@ public static class Log
     public static void Write(LogEntry entry)
     {
         if (!Enabled) return;
-        if (Application.IsPlaying)
-            Application.Platform.Log.Write(entry.Kind, entry.StackTrace is "" ? entry.Message : $"{entry.Message}\n{entry.StackTrace}");
+        var text = entry.StackTrace is "" ? entry.Message : $"{entry.Message}\n{entry.StackTrace}";
+        if (Application.IsPlaying) Application.Platform.Log.Write(entry.Kind, text);
         Written?.Invoke(entry);
     }
 

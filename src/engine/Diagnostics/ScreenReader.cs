@@ -29,7 +29,8 @@ static class ScreenReader
         Stage.Arrange();
         var target = Stage.Objects.Where(shown => shown.Get<ScrollView>() is { IsLive: true }).Reverse()
             .SelectMany(list => list.SelfAndDescendants())
-            .FirstOrDefault(item => item.IsActiveInScene && wanted(new(item.Path, item.Get<Graphic>()?.ReadableText, default, false)));
+            .Where(item => item.IsActiveInScene)
+            .FirstOrDefault(item => wanted(new(item.Path, item.Get<Graphic>()?.ReadableText, default, false)));
         for (var above = target?.Parent; above is not null; above = above.Parent) above.Get<ScrollView>()?.CentreOn(target!);
         return target is not null;
     }

@@ -29,7 +29,8 @@ public sealed class Camera : Component
 
     /// <summary>A picture of the display as it would be without the object and all that lies in front of it.</summary>
     public static Texture CaptureBehind(SceneObject front) =>
-        Texture.Painted($"Behind {front.Name}", (int)Stage.ScreenSize.X, (int)Stage.ScreenSize.Y, canvas => Renderer.DrawBehind(front, canvas));
+        Texture.Painted($"Behind {front.Name}", (int)Stage.ScreenSize.X, (int)Stage.ScreenSize.Y,
+            canvas => Renderer.DrawBehind(front, canvas));
 
     protected override void OnEnable() => Live.Add(this);
 

@@ -3,7 +3,8 @@ namespace Tunora.Engine;
 /// <summary>Red, green, blue and opacity, each from 0 to 1.</summary>
 public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    public static readonly Color Black = new(0, 0, 0), White = new(1, 1, 1), Gray = new(0.5f, 0.5f, 0.5f), Clear = new(0, 0, 0, 0);
+    public static readonly Color Black = new(0, 0, 0), White = new(1, 1, 1), Gray = new(0.5f, 0.5f, 0.5f);
+    public static readonly Color Clear = new(0, 0, 0, 0);
     public static readonly Color Red = new(1, 0, 0), Green = new(0, 1, 0), Blue = new(0, 0, 1);
     public static readonly Color Cyan = new(0, 1, 1), Magenta = new(1, 0, 1), Yellow = new(1, 235 / 255f, 4 / 255f);
 

@@ -26,7 +26,9 @@ public abstract class Graphic : Component
         if (IsLive) Renderer.Invalidate();
     }
 
-    /// <summary>Draws into the rectangle from (0, 0) to <paramref name="size"/>. It may be called several times a frame.</summary>
+    /// <summary>
+    /// Draws into the rectangle from (0, 0) to <paramref name="size"/>. It may be called several times a frame.
+    /// </summary>
     protected internal abstract void Draw(SKCanvas canvas, Vector2 size, float opacity);
 
     /// <summary>All that <see cref="Draw"/> touches; only this much is drawn again.</summary>

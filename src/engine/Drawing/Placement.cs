@@ -4,12 +4,15 @@ namespace Tunora.Engine;
 /// <param name="Window">The pixels that its clips leave it.</param>
 readonly record struct Placement(Matrix3x2 Transform, float Opacity, SKRect Window, Clip? Clip, int SortingOrder)
 {
-    public SKMatrix Matrix => new(Transform.M11, Transform.M21, Transform.M31, Transform.M12, Transform.M22, Transform.M32, 0, 0, 1);
+    public SKMatrix Matrix =>
+        new(Transform.M11, Transform.M21, Transform.M31, Transform.M12, Transform.M22, Transform.M32, 0, 0, 1);
 
     public SKRect ToScreen(SKRect local)
     {
-        var (a, b) = (Vector2.Transform(new(local.Left, local.Top), Transform), Vector2.Transform(new(local.Right, local.Top), Transform));
-        var (c, d) = (Vector2.Transform(new(local.Left, local.Bottom), Transform), Vector2.Transform(new(local.Right, local.Bottom), Transform));
+        var a = Vector2.Transform(new(local.Left, local.Top), Transform);
+        var b = Vector2.Transform(new(local.Right, local.Top), Transform);
+        var c = Vector2.Transform(new(local.Left, local.Bottom), Transform);
+        var d = Vector2.Transform(new(local.Right, local.Bottom), Transform);
         var (min, max) = (Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d)), Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d)));
         return new(min.X, min.Y, max.X, max.Y);
     }

@@ -74,7 +74,9 @@ static class Renderer
     // One pixel more all round, for the soft edges.
     static SKRectI PixelsOf(SKRect bounds, in Placement placement) => bounds.Width <= 0 || bounds.Height <= 0
         ? SKRectI.Empty
-        : SKRectI.Intersect(SKRectI.Ceiling(SKRect.Inflate(placement.ToScreen(bounds), 1, 1), outwards: true), SKRectI.Round(placement.Window));
+        : SKRectI.Intersect(
+            SKRectI.Ceiling(SKRect.Inflate(placement.ToScreen(bounds), 1, 1), outwards: true),
+            SKRectI.Round(placement.Window));
 
     static void Paint(SKCanvas canvas, SKRectI area)
     {

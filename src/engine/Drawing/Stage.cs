@@ -35,11 +35,13 @@ static class Stage
 
         (layingOut, layoutIsStale, placementIsStale, laidOutFor) = (true, false, true, ScreenSize);
         foreach (var root in Scenes.Roots)
-            if (root.IsActiveInScene) Log.Guard(root, static root => root.PlaceIn(Vector2.Zero, laidOutFor / PixelsPerUnit(root)));
+            if (root.IsActiveInScene)
+                Log.Guard(root, static root => root.PlaceIn(Vector2.Zero, laidOutFor / PixelsPerUnit(root)));
         layingOut = false;
 
         while (Resized.TryDequeue(out var resized))
-            for (var i = 0; i < resized.Components.Count; i++) Log.Guard(resized.Components[i], static component => component.NotifyResized());
+            for (var i = 0; i < resized.Components.Count; i++)
+                Log.Guard(resized.Components[i], static component => component.NotifyResized());
     }
 
     /// <summary>Brings the list, and the placement of everything in it, up to date.</summary>
@@ -54,7 +56,8 @@ static class Stage
         Shown.Clear();
         var screen = SKRect.Create(laidOutFor.X, laidOutFor.Y);
         foreach (var root in Scenes.Roots)
-            if (root.Get<Canvas>() is { IsLive: true }) Gather(root, new(Matrix3x2.CreateScale(PixelsPerUnit(root)), 1, screen, null, 0));
+            if (root.Get<Canvas>() is { IsLive: true })
+                Gather(root, new(Matrix3x2.CreateScale(PixelsPerUnit(root)), 1, screen, null, 0));
         SortByOrder();
     }
 
@@ -64,7 +67,8 @@ static class Stage
     {
         var placement = parent with { Transform = target.LocalToParent * parent.Transform };
         var bounds = placement.ToScreen(SKRect.Create(target.LaidOutSize.X, target.LaidOutSize.Y));
-        if (parent.Clip is not null && !SKRect.Inflate(bounds, OverhangPixels, OverhangPixels).IntersectsWith(parent.Window)) return;
+        if (parent.Clip is not null && !SKRect.Inflate(bounds, OverhangPixels, OverhangPixels).IntersectsWith(parent.Window))
+            return;
 
         for (var i = 0; i < target.Components.Count; i++)
         {

@@ -18,7 +18,8 @@ public abstract class RasterisedSprite(string name) : Sprite(name)
         var pixels = new SKSizeI(
             (int)MathF.Round(area.Width * float.Hypot(matrix.ScaleX, matrix.SkewY)),
             (int)MathF.Round(area.Height * float.Hypot(matrix.SkewX, matrix.ScaleY)));
-        if (pixels.Width <= 0 || pixels.Height <= 0 || RasterCache.Get(this, pixels, tint with { A = 1 }) is not { } raster) return;
+        if (pixels.Width <= 0 || pixels.Height <= 0 || RasterCache.Get(this, pixels, tint with { A = 1 }) is not { } raster)
+            return;
 
         Brush.Color = Color.White.Faded(tint.A);
         if (matrix is { SkewX: 0, SkewY: 0, ScaleX: > 0, ScaleY: > 0 })

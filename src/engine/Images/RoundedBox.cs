@@ -28,7 +28,11 @@ public sealed class RoundedBox(float radius, float stroke = 0) : Sprite("Rounded
             var ends = Math.Min(area.Width, 2 * Math.Min(radius, area.Height / 2));
             Draw(canvas, Part(area, method, Math.Max(ends, area.Width * amount)), tint);
         }
-        else canvas.DrawArc(SKRect.Inflate(area, -stroke / 2, -stroke / 2), TwelveOClock, 360 * amount, useCenter: stroke == 0, Dip(tint));
+        else
+        {
+            area.Inflate(-stroke / 2, -stroke / 2);
+            canvas.DrawArc(area, TwelveOClock, 360 * amount, useCenter: stroke == 0, Dip(tint));
+        }
     }
 
     SKPaint Dip(Color tint)

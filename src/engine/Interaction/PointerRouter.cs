@@ -21,7 +21,8 @@ static class PointerRouter
             return;
         }
 
-        if (Touches.Remove(pointer.Id, out var ended)) Release(ended, pointer.Position, mayClick: pointer.Phase == PointerPhase.Up);
+        if (Touches.Remove(pointer.Id, out var ended))
+            Release(ended, pointer.Position, mayClick: pointer.Phase == PointerPhase.Up);
         if (pointer.Phase == PointerPhase.Down) Press(pointer);
     }
 
@@ -42,7 +43,8 @@ static class PointerRouter
     /// <summary>The object that a press there would go to. A disabled control swallows it.</summary>
     public static SceneObject? PressTargetAt(Vector2 point)
     {
-        var target = Ancestry(HitTest(point)).FirstOrDefault(above => Handlers(above, Down).Length + Handlers(above, Click).Length > 0);
+        var target =
+            Ancestry(HitTest(point)).FirstOrDefault(above => Handlers(above, Down).Length + Handlers(above, Click).Length > 0);
         return target?.Get<Control>() is { Interactable: false } ? null : target;
     }
 
@@ -101,7 +103,7 @@ static class PointerRouter
     }
 
     static IPointerHandler[] Handlers(SceneObject target, PointerEventKind kind) =>
-        [.. target.Components.Where(component => component.IsLive).OfType<IPointerHandler>().Where(handler => handler.Handles(kind))];
+        [.. target.Components.Where(part => part.IsLive).OfType<IPointerHandler>().Where(handler => handler.Handles(kind))];
 
     static SceneObject? Nearest(SceneObject? touched, PointerEventKind kind) =>
         Ancestry(touched).FirstOrDefault(above => Handlers(above, kind).Length > 0);
@@ -121,7 +123,8 @@ static class PointerRouter
     static bool Covers(SceneObject shown, Vector2 point)
     {
         var local = shown.ToLocal(point);
-        return shown.Placement.Window.Contains(point.X, point.Y) && SKRect.Create(shown.LaidOutSize.X, shown.LaidOutSize.Y).Contains(local.X, local.Y);
+        return shown.Placement.Window.Contains(point.X, point.Y)
+            && SKRect.Create(shown.LaidOutSize.X, shown.LaidOutSize.Y).Contains(local.X, local.Y);
     }
 
     sealed class Touch

@@ -22,7 +22,8 @@ public sealed class GridLayout : LayoutGroup
         foreach (var row in cells.Chunk(ColumnsIn(room, cells.Length)))
         {
             var left = (room.X - Block(row.Length, 1).X) * Alignment.X;
-            for (var i = 0; i < row.Length; i++) row[i].PlaceIn(origin + new Vector2(left + i * (CellSize.X + Spacing), top), CellSize);
+            for (var i = 0; i < row.Length; i++)
+                row[i].PlaceIn(origin + new Vector2(left + i * (CellSize.X + Spacing), top), CellSize);
             top += CellSize.Y + Spacing;
         }
     }

@@ -7,7 +7,9 @@ public sealed class LineLayout(Axis axis) : LayoutGroup
 
     public Axis Axis => axis;
 
-    /// <summary>Whether a scaled child takes the room of its scaled size. Off, a child can pulse without jostling the others.</summary>
+    /// <summary>
+    /// Whether a scaled child takes the room of its scaled size. Off, a child can pulse without jostling the others.
+    /// </summary>
     public bool CountsScale { get; set => Reshape(ref field, value); }
 
     int Along => (int)axis;

@@ -34,7 +34,8 @@ public sealed class Material(string name, Shader? shader)
     public Texture Apply(Texture source)
     {
         Set(MainTexture, source);
-        var result = Texture.Painted(source.Name, source.Width, source.Height, canvas => Draw(canvas, SKRect.Create(source.Width, source.Height), 1));
+        var result = Texture.Painted(source.Name, source.Width, source.Height,
+            canvas => Draw(canvas, SKRect.Create(source.Width, source.Height), 1));
         Set<Texture?>(MainTexture, null);
         return result;
     }

@@ -58,7 +58,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
         if (particles is []) return SKRect.Empty;
 
         var (min, max) = (particles[0].Position, particles[0].Position);
-        foreach (var particle in particles) (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
+        foreach (var particle in particles)
+            (min, max) = (Vector2.Min(min, particle.Position), Vector2.Max(max, particle.Position));
         var reach = style.Size.Length() / 2;
         return SKRect.Inflate(new(min.X, min.Y, max.X, max.Y), reach, reach);
     }
@@ -108,5 +109,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Graphic
 
     float Between(float min, float max) => float.Lerp(min, max, chance.NextSingle());
 
-    readonly record struct Particle(Vector2 Position, Vector2 Velocity, Color Color, float Scale, float Angle, float Spin, float Age = 0);
+    readonly record struct Particle(
+        Vector2 Position, Vector2 Velocity, Color Color, float Scale, float Angle, float Spin, float Age = 0);
 }

@@ -48,8 +48,8 @@ public sealed partial class SceneObject
         foreach (var component in components.ToArray())
         {
             var type = component.GetType();
-            if ((type.GetMethod(method, anyInstance, [typeof(string)]) ?? type.GetMethod(method, anyInstance, [])) is not { } target)
-                continue;
+            var target = type.GetMethod(method, anyInstance, [typeof(string)]) ?? type.GetMethod(method, anyInstance, []);
+            if (target is null) continue;
 
             object?[] arguments = target.GetParameters() is [] ? [] : [argument];
             Log.Guard(component, receiver => target.Invoke(receiver, BindingFlags.DoNotWrapExceptions, null, arguments, null));

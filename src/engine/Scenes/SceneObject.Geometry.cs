@@ -17,7 +17,9 @@ public sealed partial class SceneObject
     /// <summary>Room kept free between its edges and its children.</summary>
     public Insets Padding { get; set => Reshape(ref field, value); }
 
-    /// <summary>Lies over the whole of its parent, taking no place in a row, column or grid and adding nothing to its size.</summary>
+    /// <summary>
+    /// Lies over the whole of its parent, taking no place in a row, column or grid and adding nothing to its size.
+    /// </summary>
     public bool Floats { get; set => Reshape(ref field, value); }
 
     /// <summary>How far it is moved from where the layout puts it.</summary>
@@ -81,7 +83,9 @@ public sealed partial class SceneObject
             var corner = Matrix3x2.CreateTranslation(LaidOutOrigin + Position);
             if (Scale == Vector2.One && Rotation == 0) return corner;
             var pivot = Pivot * LaidOutSize;
-            return Matrix3x2.CreateScale(Scale, pivot) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot) * corner;
+            return Matrix3x2.CreateScale(Scale, pivot)
+                * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation), pivot)
+                * corner;
         }
     }
 
@@ -109,7 +113,8 @@ public sealed partial class SceneObject
     internal Vector2 Measure(Vector2 room, Axes loose = Axes.None)
     {
         var limit = new Vector2(Width.Limit(room.X), Height.Limit(room.Y));
-        var hugged = (Width.Hugs(loose.Has(Axis.Horizontal)) ? Axes.Horizontal : 0) | (Height.Hugs(loose.Has(Axis.Vertical)) ? Axes.Vertical : 0);
+        var hugged = (Width.Hugs(loose.Has(Axis.Horizontal)) ? Axes.Horizontal : 0)
+            | (Height.Hugs(loose.Has(Axis.Vertical)) ? Axes.Vertical : 0);
         if (hugged == Axes.None) return limit;
 
         var content = Vector2.Min(MeasureContent(limit, hugged), limit);

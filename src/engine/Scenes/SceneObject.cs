@@ -84,7 +84,8 @@ public sealed partial class SceneObject(string name = "")
     public bool IsWithin(SceneObject other) => this == other || (Parent?.IsWithin(other) ?? false);
 
     /// <summary>This object and everything below it, parents first.</summary>
-    public IEnumerable<SceneObject> SelfAndDescendants() => children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
+    public IEnumerable<SceneObject> SelfAndDescendants() =>
+        children.SelectMany(child => child.SelfAndDescendants()).Prepend(this);
 
     /// <summary>Destroys the object and all below it at the end of the frame.</summary>
     public void Destroy() => Doomed.Enqueue(this);

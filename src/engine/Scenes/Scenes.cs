@@ -86,7 +86,8 @@ public static class Scenes
         Destroy(_ => true);
     }
 
-    static IEnumerable<Component> ActiveComponents() => Objects.Where(found => found.IsActiveInScene).SelectMany(found => found.Components);
+    static IEnumerable<Component> ActiveComponents() =>
+        Objects.Where(found => found.IsActiveInScene).SelectMany(found => found.Components);
 
     // Everything is disabled before anything is destroyed, so that a closing page still finds its managers.
     static void Destroy(Func<SceneObject, bool> goes)

@@ -1,6 +1,8 @@
 namespace Tunora.Engine;
 
-/// <summary>The animation that a skeleton is playing, and how far it has come. A new one blends in from the pose before it.</summary>
+/// <summary>
+/// The animation that a skeleton is playing, and how far it has come. A new one blends in from the pose before it.
+/// </summary>
 public sealed class AnimationState(Skeleton skeleton)
 {
     const float BlendSeconds = 0.2f;
@@ -21,7 +23,8 @@ public sealed class AnimationState(Skeleton skeleton)
     /// <param name="onComplete">Called when it first reaches its end, unless another animation has replaced it by then.</param>
     public void Play(string name, bool loop, Action? onComplete = null)
     {
-        Current = skeleton.Model.Rig.FindAnimation(name) ?? throw new ArgumentException($"There is no animation \"{name}\".", nameof(name));
+        Current = skeleton.Model.Rig.FindAnimation(name)
+            ?? throw new ArgumentException($"There is no animation \"{name}\".", nameof(name));
         (Loops, completed, time) = (loop, onComplete, 0);
         shown.CopyTo(blendFrom, 0);
         blendLeft = wasPosed ? BlendSeconds : 0;

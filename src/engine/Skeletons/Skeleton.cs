@@ -10,7 +10,10 @@ public sealed class Skeleton
     {
         Model = model;
         foreach (var (name, parent, pivot, angle) in model.Rig.Joints)
-            bones.Add(new(this, name, parent is { } index ? bones[index] : null, model.Pivots.GetValueOrDefault(name, pivot), angle));
+        {
+            var above = parent is { } index ? bones[index] : null;
+            bones.Add(new(this, name, above, model.Pivots.GetValueOrDefault(name, pivot), angle));
+        }
     }
 
     internal event Action? Changed;

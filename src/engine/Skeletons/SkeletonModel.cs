@@ -7,7 +7,8 @@ public sealed class SkeletonModel : Asset, ILoadable<SkeletonModel>
 {
     SkeletonModel(string path, JsonElement json) : base(path)
     {
-        Rig = Resources.Load<Rig>($"{json.GetProperty("rig")}") ?? throw new InvalidDataException($"The rig of {path} is missing.");
+        Rig = Resources.Load<Rig>($"{json.GetProperty("rig")}")
+            ?? throw new InvalidDataException($"The rig of {path} is missing.");
         Tempo = json.GetProperty("tempo").GetSingle();
         foreach (var pivot in json.GetProperty("pivots").EnumerateObject()) Pivots[pivot.Name] = Rig.Point(pivot.Value);
         foreach (var layer in json.GetProperty("layers").EnumerateArray()) Layers.Add(new(layer, Rig));

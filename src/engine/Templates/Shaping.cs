@@ -24,7 +24,8 @@ public static class Shaping
         public SceneObject Sized(Extent both) => self.Sized(both, both);
 
         /// <summary>Anchors it in its parent, moved by so much to the right and down.</summary>
-        public SceneObject At(Vector2 anchor, float x = 0, float y = 0) => self.Set(it => (it.Anchor, it.Position) = (anchor, new(x, y)));
+        public SceneObject At(Vector2 anchor, float x = 0, float y = 0) =>
+            self.Set(it => (it.Anchor, it.Position) = (anchor, new(x, y)));
 
         /// <summary>Keeps room free around it.</summary>
         public SceneObject Inset(Insets margin) => self.Set(it => it.Margin = margin);
@@ -49,7 +50,8 @@ public static class Shaping
         /// <summary>Hands the first such component on or below the object to a field of the page.</summary>
         public SceneObject Out<T>(out T component) where T : Component
         {
-            component = self.GetInChildren<T>() ?? throw new InvalidOperationException($"\"{self.Name}\" holds no {typeof(T).Name}.");
+            component = self.GetInChildren<T>()
+                ?? throw new InvalidOperationException($"\"{self.Name}\" holds no {typeof(T).Name}.");
             return self;
         }
 

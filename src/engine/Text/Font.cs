@@ -62,5 +62,6 @@ public sealed class Font
     }
 
     static Lazy<FontFace> Bundled(string name) =>
-        new(() => Resources.Load<FontFace>($"ThirdParty/Fonts/{name}") ?? throw new IOException($"The font {name} cannot be read."));
+        new(() => Resources.Load<FontFace>($"ThirdParty/Fonts/{name}")
+            ?? throw new IOException($"The font {name} cannot be read."));
 }

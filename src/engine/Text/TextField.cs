@@ -95,7 +95,8 @@ public sealed class TextField : Control
         {
             case InputEvent.Text text: Insert(text.Typed); break;
             case InputEvent.Key { IsDown: true } key: Press(key); break;
-            case InputEvent.Pointer { Phase: PointerPhase.Down } touch when Input.ObjectAt(touch.Position)?.IsWithin(Object) != true:
+            case InputEvent.Pointer { Phase: PointerPhase.Down } touch
+                when Input.ObjectAt(touch.Position)?.IsWithin(Object) != true:
                 Deactivate();
                 break;
         }

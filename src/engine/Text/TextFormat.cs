@@ -6,7 +6,9 @@ public readonly record struct TextFormat(Font Font, float Size)
     /// <summary>Whether the text shrinks until it fits the box.</summary>
     public bool AutoSize { get; init; }
 
-    /// <summary>Down to this size shrinking is preferred to splitting a word. Text that still does not fit goes on shrinking.</summary>
+    /// <summary>
+    /// Down to this size shrinking is preferred to splitting a word. Text that still does not fit goes on shrinking.
+    /// </summary>
     public float MinSize { get; init; }
 
     /// <summary>Whether lines may break where the text has no line feed.</summary>

@@ -87,7 +87,7 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
         get
         {
             Fit();
-            return [.. lines.Select(line => string.Concat(LeftToRight(line).Select(i => Shaped.Text[Shaped.Clusters[i].Index..EndOf(i)])))];
+            return [.. lines.Select(line => string.Concat(LeftToRight(line).Select(TextOf)))];
         }
     }
 
@@ -252,6 +252,8 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
 
     IEnumerable<int> LeftToRight(TextLine line) =>
         Bidi.VisualOrder(Shaped.Clusters.AsSpan(line.Start..line.End)).Select(i => line.Start + i);
+
+    string TextOf(int cluster) => Shaped.Text[Shaped.Clusters[cluster].Index..EndOf(cluster)];
 
     int EndOf(int cluster) => cluster + 1 < Shaped.Clusters.Length ? Shaped.Clusters[cluster + 1].Index : Shaped.Text.Length;
 }

@@ -58,7 +58,8 @@ public sealed partial class AudioManager
             if (audioMixer is null) return;
             volumeRatio = volume > 0 ? Math.Min(volume, 1) : 0;
             var decibels = (1 - volumeRatio) * manager.MaxAttenuation;
-            audioMixer.SetDecibels(audioMixerVol, decibels <= manager.MaxAttenuation ? AudioMixerGroup.Silence : Math.Min(decibels, 0));
+            audioMixer.SetDecibels(audioMixerVol,
+                decibels <= manager.MaxAttenuation ? AudioMixerGroup.Silence : Math.Min(decibels, 0));
         }
 
         public void StopAll()
@@ -76,7 +77,8 @@ public sealed partial class AudioManager
         /// <summary>The group's first source.</summary>
         public AudioSource GetAudioSource() => soundObject.Get<AudioSource>() ?? soundObject.Add<AudioSource>();
 
-        public AudioSource? GetApplicableSoundSource() => curPlayAudio = list.Find(source => source is { IsAlive: true, IsPlaying: false });
+        public AudioSource? GetApplicableSoundSource() =>
+            curPlayAudio = list.Find(source => source is { IsAlive: true, IsPlaying: false });
 
         public AudioSource NewSoundSource()
         {
@@ -95,7 +97,8 @@ public sealed partial class AudioManager
         void StopWhere(string[]? names, Func<string, string, bool> matches)
         {
             foreach (var source in list)
-                if (source is { IsPlaying: true, Clip.Name: { Length: > 0 } clip } && names?.Any(name => matches(clip, name)) == true)
+                if (source is { IsPlaying: true, Clip.Name: { Length: > 0 } clip }
+                    && names?.Any(name => matches(clip, name)) == true)
                     source.Stop();
         }
     }

@@ -5,7 +5,7 @@ namespace Corvex;
 // The track player: it downloads a clip, cross-fades the music pair to it and follows it.
 public sealed partial class AudioManager
 {
-    const float CrossFadeSeconds = 3, TrackSeconds = 14;
+    const float CrossFadeSeconds = 3, TrackSeconds = Constants.ReviewPlayTime;
     const int CountdownStepMilliseconds = 1000;
 
     readonly AudioSource source1, source2;

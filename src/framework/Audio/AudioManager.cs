@@ -5,13 +5,13 @@ namespace Corvex;
 /// <summary>The one audio service: two music groups that form a cross-fade pair, the effects and the voices.</summary>
 public sealed partial class AudioManager : ComponentSingleton<AudioManager>
 {
-    const string MusicFolder = "Audios/Music";
+    const string MusicFolder = Constants.AudioMusicPath;
 
     public AudioManager()
     {
         musicGroup1 = new(this, "Music1", "MusicVol", MusicFolder);
         musicGroup2 = new(this, "Music2", "MusicVol", MusicFolder);
-        soundGroup = new(this, "Sound", "SoundVol", "Audios/Sound");
+        soundGroup = new(this, "Sound", "SoundVol", Constants.AudioSoundPath);
         voiceGroup = new(this, "Voice", "VoiceVol", "Audios/Voice");
         (CurrentAudioSource, NextAudioSource) = (source1, source2) = (musicGroup1.GetAudioSource(), musicGroup2.GetAudioSource());
     }
@@ -75,7 +75,9 @@ public sealed partial class AudioManager : ComponentSingleton<AudioManager>
         IsPlaying = group.IsPlaying;
     }
 
-    /// <summary>Plays a piece of music on the first music source. A volume of exactly 1 stands for the saved music volume.</summary>
+    /// <summary>
+    /// Plays a piece of music on the first music source. A volume of exactly 1 stands for the saved music volume.
+    /// </summary>
     public void Play(string fileName, bool isLoop = false, float volume = 1)
     {
         var source = musicGroup1.GetAudioSource();

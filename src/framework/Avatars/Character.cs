@@ -72,7 +72,9 @@ public sealed class Character : Component
 
     public void ResetLocalPosition() => model?.Position = Vector2.Zero;
 
-    /// <summary>Lifts the model by a bone's height above the root; by less, and soon downwards, where the root is scaled down.</summary>
+    /// <summary>
+    /// Lifts the model by a bone's height above the root; by less, and soon downwards, where the root is scaled down.
+    /// </summary>
     public void SetBoneOffsetToLocalPosition(string boneName)
     {
         if (skeletonGraphic?.Skeleton is not { } skeleton) return;
@@ -103,14 +105,16 @@ public sealed class Character : Component
     static CharacterTable.Character RowOf(int characterID) =>
         CharacterTable.GetBy(characterID) ?? throw new KeyNotFoundException($"There is no character {characterID}.");
 
-    void Wear(SkeletonModel art) => new SceneObject("Model") { Pivot = Align.Bottom }.With(new SkeletonGraphic(art)).SetParent(Object);
+    void Wear(SkeletonModel art) =>
+        new SceneObject("Model") { Pivot = Align.Bottom }.With(new SkeletonGraphic(art)).SetParent(Object);
 
     void Play(Ani ani, bool loop, Action? onComplete)
     {
         if (skeletonGraphic is null) return;
 
         var name = ani.ToString();
-        if (skeletonGraphic.Skeleton.Model.Rig.FindAnimation(name) is null) Log.Warning($"Animation state does not exist: {name}");
+        if (skeletonGraphic.Skeleton.Model.Rig.FindAnimation(name) is null)
+            Log.Warning($"Animation state does not exist: {name}");
         else skeletonGraphic.AnimationState.Play(name, loop, onComplete);
     }
 }

@@ -28,9 +28,11 @@ public static class Flurries
     };
 
     /// <summary>Confetti that falls some 600 units from the object's top edge, for as long as the object is shown.</summary>
-    public static SceneObject Confetti() => new SceneObject("Confetti").With(new ParticleSystem(Ribbons) { PlaysOnEnable = true });
+    public static SceneObject Confetti() => Falling(Ribbons);
 
     /// <summary>One handful of it each time that the object is shown, for over what people will want to read.</summary>
-    public static SceneObject Handful() =>
-        new SceneObject("Confetti").With(new ParticleSystem(Ribbons with { Burst = 70, PerSecond = 0, Seconds = 2.5f }) { PlaysOnEnable = true });
+    public static SceneObject Handful() => Falling(Ribbons with { Burst = 70, PerSecond = 0, Seconds = 2.5f });
+
+    static SceneObject Falling(ParticleStyle style) =>
+        new SceneObject("Confetti").With(new ParticleSystem(style) { PlaysOnEnable = true });
 }

@@ -13,7 +13,8 @@ public abstract class EventCenter<TKey, TPayload> where TKey : notnull
     public static void Init() => _ = Chains;
 
     /// <summary>A listener is held once: registering it again moves it to the end.</summary>
-    public static void AddListener(TKey key, Action<TPayload> notified) => Chains[key] = Chains.GetValueOrDefault(key) - notified + notified;
+    public static void AddListener(TKey key, Action<TPayload> notified) =>
+        Chains[key] = Chains.GetValueOrDefault(key) - notified + notified;
 
     public static void RemoveListener(TKey key, Action<TPayload> notified)
     {

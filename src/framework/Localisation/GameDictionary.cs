@@ -1,6 +1,8 @@
 namespace Corvex;
 
-/// <summary>Fonts for each <see cref="Language"/>. Titles use the plain lists and content the title lists, not the reverse.</summary>
+/// <summary>
+/// Fonts for each <see cref="Language"/>. Titles use the plain lists and content the title lists, not the reverse.
+/// </summary>
 public sealed class GameDictionary : Component
 {
     public static Language UseLanguage
@@ -31,7 +33,8 @@ public sealed class GameDictionary : Component
     public static Font GetFont(FontType type) => Myself is { } own ? Choose(type, own.Fonts, own.TitleFonts) : Font.Bold;
 
     /// <summary>The font of a styled label.</summary>
-    public static Font? GetAssetFont(FontType type) => Myself is { } own ? Choose(type, own.AssetFonts, own.AssetTitleFonts) : null;
+    public static Font? GetAssetFont(FontType type) =>
+        Myself is { } own ? Choose(type, own.AssetFonts, own.AssetTitleFonts) : null;
 
     /// <summary>Has nothing to do: the string table looks the language up at every call.</summary>
     public static void ResetStringTableLang() { }

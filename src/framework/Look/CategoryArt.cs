@@ -3,7 +3,8 @@ namespace Tunora.Look;
 /// <summary>How a category of music is pictured: an icon on a record, on a colour of its own.</summary>
 public static class CategoryArt
 {
-    static readonly Color[] Colors = [.. new[] { 0xFF6B6B, 0x3DB8F5, 0xA08FFF, 0xFF8FB8, 0x2FD6A3, 0xFFA14A, 0x67CF6B }.Select(Color.Hex)];
+    static readonly Color[] Colors =
+        [.. new[] { 0xFF6B6B, 0x3DB8F5, 0xA08FFF, 0xFF8FB8, 0x2FD6A3, 0xFFA14A, 0x67CF6B }.Select(Color.Hex)];
 
     /// <summary>The colours go round in the order of the section table, so that neighbours differ.</summary>
     public static Color ColorOf(string categoryId)
@@ -16,7 +17,8 @@ public static class CategoryArt
 
     /// <summary>A plain note for a category without an icon.</summary>
     public static Sprite? IconOf(string iconPath) =>
-        (iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath))) ?? Kit.IconSprite("music-note");
+        (iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath)))
+            ?? Kit.IconSprite("music-note");
 
     /// <summary>A darker and richer shade of a category's colour, for the record that lies on it.</summary>
     public static Color Deepened(Color color) => new(Deep(color.R), Deep(color.G), Deep(color.B));

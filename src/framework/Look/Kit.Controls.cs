@@ -3,18 +3,22 @@ namespace Tunora.Look;
 // Keys, switches and sliders.
 public static partial class Kit
 {
-    public static SceneObject Key(string id, Action onClick, string? icon = null) => LabelledKey(KeyColors.Plain, id, onClick, icon);
+    public static SceneObject Key(string id, Action onClick, string? icon = null) =>
+        LabelledKey(KeyColors.Plain, id, onClick, icon);
 
     /// <summary>The one main action of a page.</summary>
-    public static SceneObject PrimaryKey(string id, Action onClick, string? icon = null) => LabelledKey(KeyColors.Primary, id, onClick, icon);
+    public static SceneObject PrimaryKey(string id, Action onClick, string? icon = null) =>
+        LabelledKey(KeyColors.Primary, id, onClick, icon);
 
     /// <summary>A key for what cannot be undone.</summary>
-    public static SceneObject WarningKey(string id, Action onClick, string? icon = null) => LabelledKey(KeyColors.Wrong, id, onClick, icon);
+    public static SceneObject WarningKey(string id, Action onClick, string? icon = null) =>
+        LabelledKey(KeyColors.Wrong, id, onClick, icon);
 
     /// <summary>A button or toggle in the shape of a key.</summary>
     /// <param name="legend">What takes the key's ink.</param>
     /// <param name="art">What lies on the face, under the legend, in its own colours.</param>
-    public static SceneObject KeyOf(Control control, KeyColors colors, SceneObject? legend, params IEnumerable<SceneObject?> art) =>
+    public static SceneObject KeyOf(
+        Control control, KeyColors colors, SceneObject? legend, params IEnumerable<SceneObject?> art) =>
         Box(Plate(colors.Lip, Sizes.Radius).Inset(new(Top: Sizes.Lip)).Out(out Image lip),
                 Plate(colors.Face, Sizes.Radius, [.. art, legend]).Inset(new(Bottom: Sizes.Lip)).Out(out Image face))
             .With(control)
@@ -23,28 +27,32 @@ public static partial class Kit
 
     /// <summary>An icon on a disc of glass. It is named after its icon.</summary>
     public static SceneObject RoundKey(string icon, Action onClick) =>
-        Box(Pill(Theme.Glass, Icon(icon, Sizes.RoundKey * 0.56f))).Sized(Sizes.RoundKey).Named(icon).Pressable(ButtonFor(onClick));
+        Box(Pill(Theme.Glass, Icon(icon, Sizes.RoundKey * 0.56f)))
+            .Sized(Sizes.RoundKey).Named(icon).Pressable(ButtonFor(onClick));
 
     public static SceneObject BackKey(Action onClick) => RoundKey("chevron-left", onClick).Named("Back");
 
     public static SceneObject Switch(out Toggle toggle)
     {
         var height = Sizes.RoundKey * 0.72f;
-        var view = Box(Pill(Theme.Glass, Pill(Theme.Cream, Icon("check-bold", height / 2).Tinted(Theme.Right).Out(out SceneObject tick))
+        var view =
+            Box(Pill(Theme.Glass, Pill(Theme.Cream, Icon("check-bold", height / 2).Tinted(Theme.Right).Out(out SceneObject tick))
                         .Sized(height * 0.8f).Out(out SceneObject knob))
                     .Tall(height).Padded(height * 0.1f).Out(out Image track))
             .Sized(height * 1.9f, Sizes.RoundKey);
 
         var control = toggle = view.Add<Toggle>();
         control.StateChanged += () =>
-            (track.Color, knob.Anchor, tick.Active) = control.IsOn ? (Theme.Right, Align.Right, true) : (Theme.Glass, Align.Left, false);
+            (track.Color, knob.Anchor, tick.Active) =
+                control.IsOn ? (Theme.Right, Align.Right, true) : (Theme.Glass, Align.Left, false);
         return view.Clicking();
     }
 
     public static SceneObject SliderBar(out Slider slider)
     {
         var knobSize = Sizes.RoundKey * 0.6f;
-        var view = Box(Bar(out var fill, knobSize / 3), Pill(Theme.Cream).Sized(knobSize).Inset(-knobSize / 2).Out(out SceneObject knob))
+        var view =
+            Box(Bar(out var fill, knobSize / 3), Pill(Theme.Cream).Sized(knobSize).Inset(-knobSize / 2).Out(out SceneObject knob))
             .Tall(Sizes.RoundKey).Padded((knobSize / 2, 0)).Fading(out var group);
 
         var control = slider = view.Add<Slider>();
@@ -75,7 +83,9 @@ public static partial class Kit
 
     extension(SceneObject self)
     {
-        /// <summary>Makes a control of something that is not a key: its children shrink under the finger and fade when disabled.</summary>
+        /// <summary>
+        /// Makes a control of something that is not a key: its children shrink under the finger and fade when disabled.
+        /// </summary>
         public SceneObject Pressable(Control control)
         {
             var look = Box(self.Children.ToArray()).Fading(out var group);

@@ -17,8 +17,8 @@ public static partial class Kit
 
     /// <summary>One centred line, as wide as its room, that shrinks to fit.</summary>
     public static SceneObject Text(float size, Font font, string id = "") =>
-        Box().With(new MyTextPro { UIString = id, Font = font, FontSize = size, MinFontSize = Sizes.Smallest, Color = Theme.Cream })
-            .Tall(size * LineHeight);
+        Box().With(new MyTextPro { UIString = id, Font = font, FontSize = size, MinFontSize = Sizes.Smallest })
+            .Tinted(Theme.Cream).Tall(size * LineHeight);
 
     extension(SceneObject self)
     {

@@ -33,9 +33,11 @@ public static partial class Kit
         Box(children).With(new Image { Sprite = new RoundedBox(radius), Color = color });
 
     /// <summary>A pill, or a disc when it is square.</summary>
-    public static SceneObject Pill(Color color, params IEnumerable<SceneObject?> children) => Plate(color, float.MaxValue, children);
+    public static SceneObject Pill(Color color, params IEnumerable<SceneObject?> children) =>
+        Plate(color, float.MaxValue, children);
 
-    public static SceneObject Panel(params IEnumerable<SceneObject?> children) => Plate(Theme.Dusk, Sizes.Radius, children).Padded(Sizes.Gap);
+    public static SceneObject Panel(params IEnumerable<SceneObject?> children) =>
+        Plate(Theme.Dusk, Sizes.Radius, children).Padded(Sizes.Gap);
 
     /// <summary>A line just inside the object's edge; a ring unless a radius is given.</summary>
     public static SceneObject Outline(Color color, float stroke, float radius = float.MaxValue) =>
@@ -57,13 +59,16 @@ public static partial class Kit
 
     /// <summary>An icon on a coloured disc, over the top right corner of its parent.</summary>
     public static SceneObject Badge(string icon, Color color) =>
-        Pill(color, Icon(icon, Sizes.RoundKey / 2)).Sized(Sizes.RoundKey * 0.8f).At(Align.TopRight, Sizes.Gap / 2, -Sizes.Gap / 2).Floating();
+        Pill(color, Icon(icon, Sizes.RoundKey / 2))
+            .Sized(Sizes.RoundKey * 0.8f).At(Align.TopRight, Sizes.Gap / 2, -Sizes.Gap / 2).Floating();
 
     /// <summary>A track, and on it the image whose fill amount the page sets.</summary>
     public static SceneObject Bar(out Image fill, float height) =>
         Pill(Theme.Glass, Pill(Theme.Gold).Out(out fill).Set<Image>(image => image.FillAmount = 0)).Tall(height);
 
-    /// <summary>Covers the whole window, wherever it stands in a page, and takes the touches meant for what is behind it.</summary>
+    /// <summary>
+    /// Covers the whole window, wherever it stands in a page, and takes the touches meant for what is behind it.
+    /// </summary>
     public static SceneObject Veil(float opacity = 0.72f) =>
         Plate(Theme.Night.Faded(opacity), 0).Set<Image>(veil => veil.BlocksPointer = true).Floating().Inset(-Beyond);
 

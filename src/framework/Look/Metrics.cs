@@ -21,7 +21,8 @@ public sealed record Metrics
         Smallest = 18,
     };
 
-    public static Metrics Upright { get; } = Landscape with { Page = new(GameApp.PortraitX, GameApp.PortraitY), SkySuffix = "_upright" };
+    public static Metrics Upright { get; } =
+        Landscape with { Page = new(GameApp.PortraitX, GameApp.PortraitY), SkySuffix = "_upright" };
 
     public static Metrics Phone { get; } = new()
     {

@@ -8,5 +8,6 @@ public sealed class TurningRecord : Component
     public static SceneObject Of(float size) => Picture("Images/Props/record").Sized(size).With(new TurningRecord());
 
     // In steps, since a turned picture is dear to draw.
-    protected override void Update() => Object.Rotation = MathF.Floor(Time.Game * StepsPerSecond) / StepsPerSecond * DegreesPerSecond % 360;
+    protected override void Update() =>
+        Object.Rotation = MathF.Floor(Time.Game * StepsPerSecond) / StepsPerSecond * DegreesPerSecond % 360;
 }

@@ -34,7 +34,8 @@ public static class Helpers
         return width;
     }
 
-    public static float ResizeFontRectTransformWithParent(Label text) => ResizeFontRectTransformWithParent_CheckMiniWidth(text, 0);
+    public static float ResizeFontRectTransformWithParent(Label text) =>
+        ResizeFontRectTransformWithParent_CheckMiniWidth(text, 0);
 
     public static float ResizeFontRectTransformWithParent_CheckMiniWidth(Label text, int minWidth)
     {

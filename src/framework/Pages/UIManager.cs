@@ -6,7 +6,8 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
     public const string UI_PATH = "UI/{0}";
 
     // Of those that match the page just left, the last one wins.
-    static readonly string[] EntryPoints = ["UIMain", "UISolo", "UIParty", "UICharacterSelect", "Mobile/UIParty_M", "Mobile/UIScore_M"];
+    static readonly string[] EntryPoints =
+        ["UIMain", "UISolo", "UIParty", "UICharacterSelect", "Mobile/UIParty_M", "Mobile/UIScore_M"];
 
     /// <summary>The page that other pages return to.</summary>
     public string EntryPoint = "";

@@ -20,7 +20,8 @@ public sealed class FilePlayerPrefs : IPlayerPrefs
         {
             if (Folder.Read(file) is { } bytes) dict = PreferencesJson.Read(crypto?.Decrypt(bytes) ?? bytes);
         }
-        catch (Exception failure) when (failure is IOException or CryptographicException or JsonException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is IOException or CryptographicException or JsonException or InvalidOperationException)
         {
             Log.Error($"[FilePlayerPrefs] {file} cannot be read, and will be kept aside: {failure.Message}");
             fileIsUnreadable = true;

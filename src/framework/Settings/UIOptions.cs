@@ -1,6 +1,8 @@
 using Corvex;
 
-/// <summary>The head unit's feature and developer switches. All are off until its scene, or the command line, sets them.</summary>
+/// <summary>
+/// The head unit's feature and developer switches. All are off until its scene, or the command line, sets them.
+/// </summary>
 public sealed class UIOptions : ComponentSingletonWithoutDestroy<UIOptions>
 {
     // Web services

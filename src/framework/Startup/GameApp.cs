@@ -45,6 +45,7 @@ public static class GameApp
     static void RunClipboardCommand()
     {
         var clipboard = Application.Platform.Device.Clipboard;
-        if (clipboard.StartsWith(ClipboardCommandPrefix, StringComparison.Ordinal)) Console?.Execute(clipboard[ClipboardCommandPrefix.Length..]);
+        if (clipboard.StartsWith(ClipboardCommandPrefix, StringComparison.Ordinal))
+            Console?.Execute(clipboard[ClipboardCommandPrefix.Length..]);
     }
 }

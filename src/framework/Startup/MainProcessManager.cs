@@ -18,7 +18,8 @@ public sealed class MainProcessManager(Func<MainProcessManager, (IState Init, IS
         stateMachine.AddState(State.INIT, init);
         stateMachine.AddState(State.TITLE, title);
         stateMachine.AddState(State.PLAY, play);
-        stateMachine.EnteringState += state => Log.Info($"[MainProcessManager] {Enum.GetValues<State>().First(id => GetState(id) == state)}");
+        stateMachine.EnteringState += state =>
+            Log.Info($"[MainProcessManager] {Enum.GetValues<State>().First(id => GetState(id) == state)}");
         SetInitialState(State.INIT);
     }
 }

@@ -11,7 +11,9 @@ public sealed class ProgressionTable : Table<ProgressionTable.Progression>
     public static int GetAccumulatedCharacterCountByLevel(int level) =>
         level == 0 ? Constants.InitCharacterCount : SumBelow(level, row => row.Character);
 
-    /// <summary>The first level at which a category's playlist in that place, counted from 0, is unlocked; null when there is none.</summary>
+    /// <summary>
+    /// The first level at which a category's playlist in that place, counted from 0, is unlocked; null when there is none.
+    /// </summary>
     public static int? LevelThatOpens(string? catId, int place)
     {
         for (int level = 1, unlocked = 0; GetBy(level) is not null; level++)

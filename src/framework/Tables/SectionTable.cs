@@ -20,7 +20,8 @@ public sealed class SectionTable : Table<SectionTable.Section>
         CategoryIconDict = Dict.Values.ToDictionary(row => row.ID, row => row.Icon);
         Sections = [.. Dict.Values.Select(row => row.SectionID).Distinct()];
         Sections.Move(oldIndex: Sections.Count - 1, newIndex: 0);
-        SectionGroups = Dict.Values.GroupBy(row => row.SectionID, row => row.ID).ToDictionary(ids => ids.Key, ids => ids.ToList());
+        SectionGroups =
+            Dict.Values.GroupBy(row => row.SectionID, row => row.ID).ToDictionary(ids => ids.Key, ids => ids.ToList());
     }
 
     public sealed class Section : Entry

@@ -37,7 +37,8 @@ public static class TableHelper
     }
 
     static object? InstanceOf(Type table) =>
-        table.GetProperty(instanceName, BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)?.GetValue(null);
+        table.GetProperty(instanceName, BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)
+            ?.GetValue(null);
 
     public sealed class IncompleteException(string message) : Exception(message);
 }

@@ -58,7 +58,8 @@ public abstract class Table<T> : Table where T : Table.Entry
     static T[] ReadRows()
     {
         var json = Resources.LoadText(AssetPath) ?? throw new FileNotFoundException($"The table {AssetPath} is missing.");
-        return JsonSerializer.Deserialize<ArrayJson>(json, ByField)?.data ?? throw new JsonException($"{AssetPath} holds no data.");
+        return JsonSerializer.Deserialize<ArrayJson>(json, ByField)?.data
+            ?? throw new JsonException($"{AssetPath} holds no data.");
     }
 
     public sealed record ArrayJson(T[]? data);

@@ -43,7 +43,8 @@ public static partial class Util
             output = process.StandardOutput.ReadToEnd();
             process.WaitForExit();
         }
-        catch (Exception failure) when (failure is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
+        catch (Exception failure)
+            when (failure is System.ComponentModel.Win32Exception or IOException or InvalidOperationException)
         {
             errors = new(failure.Message);
         }

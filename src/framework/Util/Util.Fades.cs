@@ -23,7 +23,8 @@ public static partial class Util
     }
 
     /// <summary>Fades out, waits, and fades in again.</summary>
-    public static void Fade(Color? color = null, float duration = FadeSeconds, float wait = 0, Action? fadedOut = null, Action? fadedIn = null) =>
+    public static void Fade(
+        Color? color = null, float duration = FadeSeconds, float wait = 0, Action? fadedOut = null, Action? fadedIn = null) =>
         FadeOut(color, duration, () =>
         {
             fadedOut?.Invoke();
@@ -32,13 +33,15 @@ public static partial class Util
 
     public static void DrawSolidColor(Color? color = null, int frames = 1) => Play(Hold(color ?? Color.Black, frames));
 
-    public static void LoadSceneWithFading(int index, SceneLoadMode mode = default, Color? color = null, float duration = FadeSeconds)
+    public static void LoadSceneWithFading(
+        int index, SceneLoadMode mode = default, Color? color = null, float duration = FadeSeconds)
     {
         if (Scenes.Names.ElementAtOrDefault(index) is { } name) LoadSceneWithFading(name, mode, color, duration);
         else Log.Error($"Scene index {index} out of range");
     }
 
-    public static void LoadSceneWithFading(string scene, SceneLoadMode mode = default, Color? color = null, float duration = FadeSeconds)
+    public static void LoadSceneWithFading(
+        string scene, SceneLoadMode mode = default, Color? color = null, float duration = FadeSeconds)
     {
         if (Scenes.Names.Contains(scene)) Fade(color, duration, fadedOut: () => Scenes.Load(scene, mode));
         else Log.Error($"Scene \"{scene}\" not found");

@@ -8,7 +8,8 @@ public static partial class Util
     public static T ParseEnum<T>(string text) where T : struct, Enum => MyEnum<T>.ParseEnum(text);
 
     /// <summary>The member of that name, in any case; the value 0 when there is none.</summary>
-    public static T TryParseEnum<T>(string? text) where T : struct, Enum => Enum.TryParse(text, ignoreCase: true, out T value) ? value : default;
+    public static T TryParseEnum<T>(string? text) where T : struct, Enum =>
+        Enum.TryParse(text, ignoreCase: true, out T value) ? value : default;
 
     /// <summary>Converts between numbers, truth values and texts; the default value when that cannot be done.</summary>
     public static T? Cast<T>(object? value)
@@ -16,7 +17,8 @@ public static partial class Util
         try
         {
             value ??= typeof(T) == typeof(string) ? "" : null;
-            return (value is T ? value : Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture)) is T cast ? cast : default;
+            var converted = value is T ? value : Convert.ChangeType(value, typeof(T), CultureInfo.InvariantCulture);
+            return converted is T cast ? cast : default;
         }
         catch (Exception failure) when (failure is InvalidCastException or FormatException or OverflowException)
         {
@@ -44,7 +46,8 @@ public static partial class Util
 
     static string FromHexadecimal(string digits)
     {
-        if (digits.Length == 4 && ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code)) return $"{(char)code}";
+        if (digits.Length == 4 && ushort.TryParse(digits, NumberStyles.AllowHexSpecifier, null, out var code))
+            return $"{(char)code}";
         Log.Error($"invalid unicode entity: \"\\u{digits}\"");
         return $"\\u{digits}";
     }

@@ -12,5 +12,6 @@ public sealed class MaskSliderText : SliderText
     } = Color.White;
 
     // Its template may have set the values before the parts that show them.
-    protected override void OnCreate() => (text, color, backgroundColor, maskFillAmount) = (text, color, backgroundColor, maskFillAmount);
+    protected override void OnCreate() =>
+        (text, color, backgroundColor, maskFillAmount) = (text, color, backgroundColor, maskFillAmount);
 }

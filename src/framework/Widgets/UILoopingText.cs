@@ -29,7 +29,9 @@ public sealed class UILoopingText(Label textComponent1, Label textComponent2) : 
             .With(new Clip())
             .With(new UILoopingText(first, second));
 
-    /// <summary>Shows the text. It scrolls until <see cref="Stop"/> if it may and is too long; otherwise it stands still.</summary>
+    /// <summary>
+    /// Shows the text. It scrolls until <see cref="Stop"/> if it may and is too long; otherwise it stands still.
+    /// </summary>
     public void DisplayLoopingText(string text, bool loopText)
     {
         textComponent1.Text = textComponent2.Text = text;

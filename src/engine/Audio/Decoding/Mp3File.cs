@@ -27,7 +27,12 @@ sealed class Mp3File(byte[] bytes, int[] frames, int leadIn) : SoundFile
 
         var length = (long)frames.Count * header.SampleCount - leadIn - leadOut;
         if (length <= 0) return null;
-        return new Mp3File(bytes, [.. frames], leadIn) { SampleRate = header.SampleRate, Channels = header.Channels, Length = length };
+        return new Mp3File(bytes, [.. frames], leadIn)
+        {
+            SampleRate = header.SampleRate,
+            Channels = header.Channels,
+            Length = length,
+        };
     }
 
     public override Reader Open()
@@ -43,7 +48,8 @@ sealed class Mp3File(byte[] bytes, int[] frames, int leadIn) : SoundFile
         var inStep = false;
         for (var offset = TagLength(bytes); offset < bytes.Length;)
         {
-            if (Mp3Header.At(bytes, offset) is { } header && header.Matches(format ?? header) && (inStep || StartsRun(bytes, offset, header)))
+            if (Mp3Header.At(bytes, offset) is { } header && header.Matches(format ?? header)
+                && (inStep || StartsRun(bytes, offset, header)))
             {
                 frames.Add(offset);
                 (format, inStep) = (header, true);

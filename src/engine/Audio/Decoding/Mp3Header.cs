@@ -14,7 +14,8 @@ readonly struct Mp3Header(uint bits)
     // A row for each version: MPEG-2.5, reserved, MPEG-2, MPEG-1.
     static readonly int[] SampleRates = [11025, 12000, 8000, 0, 0, 0, 0, 0, 22050, 24000, 16000, 0, 44100, 48000, 32000, 0];
 
-    public MpegVersion Version => Field(19, 2) switch { 3 => MpegVersion.Version1, 2 => MpegVersion.Version2, _ => MpegVersion.Version25 };
+    public MpegVersion Version =>
+        Field(19, 2) switch { 3 => MpegVersion.Version1, 2 => MpegVersion.Version2, _ => MpegVersion.Version25 };
     public bool HasChecksum => Field(16, 1) == 0;
     public int BitRateIndex => Field(12, 4);
     public int BitRate => 1000 * (IsMpeg1 ? Mpeg1Kilobits : Mpeg2Kilobits)[BitRateIndex];

@@ -80,7 +80,10 @@ static class Bidi
         RetypeNumbersAfter(Kind.Left, Kind.Left);
 
         foreach (ref var kind in kinds.AsSpan())
-            kind = kind switch { Kind.ArabicLetter => Kind.Right, Kind.Sign or Kind.Separator or Kind.Unit => Kind.Neutral, _ => kind };
+        {
+            if (kind == Kind.ArabicLetter) kind = Kind.Right;
+            else if (kind is Kind.Sign or Kind.Separator or Kind.Unit) kind = Kind.Neutral;
+        }
 
         void RetypeNumbersAfter(Kind letter, Kind becomes)
         {
@@ -98,7 +101,8 @@ static class Bidi
     {
         for (var i = 1; i < kinds.Length - 1; i++)
         {
-            var joins = (kinds[i - 1], kinds[i]) is (Kind.Number, Kind.Sign or Kind.Separator) or (Kind.ArabicNumber, Kind.Separator);
+            var joins =
+                (kinds[i - 1], kinds[i]) is (Kind.Number, Kind.Sign or Kind.Separator) or (Kind.ArabicNumber, Kind.Separator);
             if (joins && kinds[i + 1] == kinds[i - 1]) kinds[i] = kinds[i - 1];
         }
 

@@ -13,7 +13,9 @@ sealed partial class Markup
     TextLink? link;
 
     TextStyle Style =>
-        new(colors.TryPeek(out var color) ? color : (SKColor?)null, sizes.TryPeek(out var size) ? size : null, bold > 0, italic > 0, link);
+        new(colors.TryPeek(out var color) ? color : (SKColor?)null,
+            sizes.TryPeek(out var size) ? size : null,
+            bold > 0, italic > 0, link);
 
     /// <summary>The text without its tags, and the style of each of its characters.</summary>
     public static (string Text, List<TextStyle> Styles) Parse(string source)
@@ -40,7 +42,9 @@ sealed partial class Markup
         }
     }
 
-    [GeneratedRegex("""<(?<name>/?[bi]|/color|/size|/link)>|<(?<name>link)="(?<value>[^"<>]+)">|<(?<name>color|size)="?(?<value>[#\w.]{1,24})"?>""")]
+    [GeneratedRegex("<(?<name>/?[bi]|/color|/size|/link)>"
+        + """|<(?<name>link)="(?<value>[^"<>]+)">"""
+        + """|<(?<name>color|size)="?(?<value>[#\w.]{1,24})"?>""")]
     private static partial Regex Tag();
 
     bool Apply(string name, string value)

@@ -37,7 +37,9 @@ sealed class ShapedText
     public float CapHeight { get; }
     public float LineHeight { get; }
 
-    /// <param name="markupSize">The size that <c>&lt;size&gt;</c> tags are measured against; null to show tags as they are.</param>
+    /// <param name="markupSize">
+    /// The size that <c>&lt;size&gt;</c> tags are measured against; null to show tags as they are.
+    /// </param>
     public static ShapedText Of(string text, Font font, float? markupSize)
     {
         if (text.Length > LongestCached) return new(text, font, markupSize);
@@ -74,7 +76,8 @@ sealed class ShapedText
     /// <summary>Finds a face for a grapheme, or rewrites it in place into something that has one.</summary>
     static FontFace ChooseFace(Span<char> grapheme, Rune first, Font font)
     {
-        if (Rune.IsControl(first) || first.Value is 0x2028 or 0x2029) return Rewrite(grapheme, first.Value == '\t' ? ' ' : Nothing, font);
+        if (Rune.IsControl(first) || first.Value is 0x2028 or 0x2029)
+            return Rewrite(grapheme, first.Value == '\t' ? ' ' : Nothing, font);
         if (font.FaceFor(grapheme) is { } face) return face;
 
         // Some taggers store accents and Hangul taken apart; the shaper puts them together again.
@@ -105,7 +108,8 @@ sealed class ShapedText
         var text = new StringBuilder();
 
         // Normalising throws on U+FFFE and on half a surrogate pair, which comes out of here as U+FFFD.
-        foreach (var rune in grapheme.EnumerateRunes()) text.Append((rune.Value == 0xFFFE ? Rune.ReplacementChar : rune).ToString());
+        foreach (var rune in grapheme.EnumerateRunes())
+            text.Append((rune.Value == 0xFFFE ? Rune.ReplacementChar : rune).ToString());
         return text.ToString().Normalize(form);
     }
 
@@ -153,7 +157,8 @@ sealed class ShapedText
 
             ref var cluster = ref run[owner];
             if (cluster.GlyphCount++ == 0) cluster.FirstGlyph = Glyphs.Count;
-            Glyphs.Add(((ushort)glyphs[i].Codepoint, new Vector2(cluster.Advance + places[i].XOffset * em, -places[i].YOffset * em)));
+            var offset = new Vector2(cluster.Advance + places[i].XOffset * em, -places[i].YOffset * em);
+            Glyphs.Add(((ushort)glyphs[i].Codepoint, offset));
             cluster.Advance += places[i].XAdvance * em * (cluster.First.Value == '\t' ? SpacesPerTab : 1);
         }
     }

@@ -23,7 +23,8 @@ public static partial class CommonExt
 
     public static Vector3 YZ(this Vector3 v, float x = 0) => v with { X = x };
 
-    public static SKRect Position(this SKRect rect, Vector2 position) => SKRect.Create(position.X, position.Y, rect.Width, rect.Height);
+    public static SKRect Position(this SKRect rect, Vector2 position) =>
+        SKRect.Create(position.X, position.Y, rect.Width, rect.Height);
 
     public static SKRect Move(this SKRect rect, Vector2 offset) => rect.Position(new Vector2(rect.Left, rect.Top) + offset);
 

@@ -25,7 +25,9 @@ public static partial class CommonExt
     public static T? GetOrAddComponent<T>(this Component? component) where T : Component, new() =>
         component is { IsAlive: true } ? component.Object.GetOrAddComponent<T>() : null;
 
-    /// <summary>Switches the component off until some camera clears the screen, without which what it draws would smear.</summary>
+    /// <summary>
+    /// Switches the component off until some camera clears the screen, without which what it draws would smear.
+    /// </summary>
     public static void DisabledUntilBackgroundClear(this Component component)
     {
         if (!component.Enabled) return;
@@ -39,14 +41,16 @@ public static partial class CommonExt
     /// <summary>The local port; 0 when there is none.</summary>
     public static int GetPort(this UdpClient? client) => (client?.Client?.LocalEndPoint as IPEndPoint)?.Port ?? 0;
 
-    public static void ForEach<TKey, TValue>(this IDictionary<TKey, TValue>? dictionary, Action<KeyValuePair<TKey, TValue>>? action)
+    public static void ForEach<TKey, TValue>(
+        this IDictionary<TKey, TValue>? dictionary, Action<KeyValuePair<TKey, TValue>>? action)
     {
         if (dictionary is null || action is null) return;
         foreach (var pair in dictionary) action(pair);
     }
 
     /// <summary>Visits the pairs until the predicate first returns false.</summary>
-    public static void ForEach<TKey, TValue>(this IDictionary<TKey, TValue>? dictionary, Func<KeyValuePair<TKey, TValue>, bool>? predicate)
+    public static void ForEach<TKey, TValue>(
+        this IDictionary<TKey, TValue>? dictionary, Func<KeyValuePair<TKey, TValue>, bool>? predicate)
     {
         if (predicate is not null) _ = dictionary?.All(predicate);
     }

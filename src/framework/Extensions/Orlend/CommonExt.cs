@@ -28,13 +28,17 @@ public static class CommonExt
 
     public static Vector3 XZ(this Vector3 v) => Shared.XZ(v);
 
-    public static void ForEach<TKey, TValue>(this IDictionary<TKey, TValue>? dictionary, Action<KeyValuePair<TKey, TValue>>? action) =>
+    public static void ForEach<TKey, TValue>(
+        this IDictionary<TKey, TValue>? dictionary, Action<KeyValuePair<TKey, TValue>>? action) =>
         Shared.ForEach(dictionary, action);
 
-    public static void ForEach<TKey, TValue>(this IDictionary<TKey, TValue>? dictionary, Func<KeyValuePair<TKey, TValue>, bool>? predicate) =>
+    public static void ForEach<TKey, TValue>(
+        this IDictionary<TKey, TValue>? dictionary, Func<KeyValuePair<TKey, TValue>, bool>? predicate) =>
         Shared.ForEach(dictionary, predicate);
 
-    /// <summary>Joins the object's entry for that kind of event, making the trigger and the entry where they are missing.</summary>
+    /// <summary>
+    /// Joins the object's entry for that kind of event, making the trigger and the entry where they are missing.
+    /// </summary>
     public static void AddEventTriggerListener(this SceneObject target, PointerEventKind kind, Action<PointerEvent> callback)
     {
         var entries = (target.Get<EventTrigger>() ?? target.Add<EventTrigger>()).Entries;

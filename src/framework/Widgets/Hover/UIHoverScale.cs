@@ -19,7 +19,8 @@ public sealed class UIHoverScale : HoverEffect
     /// <summary>Whether it rises above its neighbours under the pointer.</summary>
     public bool inFront { get; set; }
 
-    public void Set(float originLocalScale, float scaleSize) => (this.originLocalScale, this.scaleSize) = (new(originLocalScale), scaleSize);
+    public void Set(float originLocalScale, float scaleSize) =>
+        (this.originLocalScale, this.scaleSize) = (new(originLocalScale), scaleSize);
 
     protected override void OnCreate()
     {
