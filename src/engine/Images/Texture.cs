@@ -37,6 +37,7 @@ public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name
         return new(name, surface.Snapshot());
     }
 
-    protected override void DrawAtOwnSize(SKCanvas canvas) =>
-        canvas.DrawImage(pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+    // Mipmaps make it four times as dear, and do nothing for a picture that is not shrunk.
+    protected override void DrawAtOwnSize(SKCanvas canvas) => canvas.DrawImage(
+        pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
 }

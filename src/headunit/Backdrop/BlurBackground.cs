@@ -1,6 +1,6 @@
 /// <summary>
 /// What lies between a pop-up and its page, over the whole window: a flat veil, or a blurred picture of the page. The
-/// picture is taken once, because blurring every frame would cost more than all the rest of it.
+/// picture is taken once and blurred by a worker, because that costs as much as several frames.
 /// </summary>
 public sealed class BlurBackground : Component
 {
@@ -10,7 +10,8 @@ public sealed class BlurBackground : Component
     static readonly Color VeilColor = Color.Black.Faded(0.3f), _tintColor = Color.Hex(0x141414);
 
     readonly MaterialGraphic renderer = new() { BlocksPointer = true, Enabled = false };
-    readonly Material matV = new("BlurV", BackdropShaders.BlurV), matH = new("BlurH", BackdropShaders.BlurH), matCam = new("Blur", BackdropShaders.Cam);
+    readonly Material matCam = new("Blur", BackdropShaders.Cam);
+    CancellationTokenSource? blurring;
     float _curr;
 
     public BlurBackground() => Box().Named("Backdrop").With(renderer).With(this);
@@ -21,7 +22,7 @@ public sealed class BlurBackground : Component
     /// <summary>Whether it is wanted.</summary>
     public bool bEnable { get; private set; }
 
-    /// <summary>Whether the blurred picture has been taken.</summary>
+    /// <summary>Whether the blurred picture is there.</summary>
     public bool bReadyToDraw => matCam.Get<Texture>(Material.MainTexture) is not null;
 
     public void FadeIn() => bEnable = true;
@@ -36,14 +37,11 @@ public sealed class BlurBackground : Component
         if (!OpenBlur) return;
 
         if (!bEnable) Release();
-        else if (!bReadyToDraw) Blur();
-        else Fade();
+        else if (blurring is null) TakePicture((blurring = new()).Token).Forget();
+        else if (bReadyToDraw) Fade();
     }
 
-    protected override void OnResized()
-    {
-        if (bReadyToDraw) matCam.Set<Texture?>(Material.MainTexture, null);
-    }
+    protected override void OnResized() => StopBlurring();
 
     protected override void OnDisable()
     {
@@ -66,17 +64,34 @@ public sealed class BlurBackground : Component
         return matCam;
     }
 
-    void Blur()
+    async Task TakePicture(CancellationToken cancel)
     {
         var capture = Camera.CaptureBehind(Object);
-        var picture = Replace(capture, capture.ResizeTexture2D(Math.Max(1, capture.Width / Shrink), Math.Max(1, capture.Height / Shrink)));
-        for (var pass = 0; pass < times; pass++) picture = Replace(picture, (pass % 2 == 0 ? matV : matH).Apply(picture));
-        matCam.Set(Material.MainTexture, picture);
+        var picture = await Application.Platform.Workers.Run(() => Blur(capture));
+        if (!cancel.IsCancellationRequested) matCam.Set(Material.MainTexture, picture);
+    }
 
-        static Texture Replace(Texture old, Texture next)
+    void StopBlurring()
+    {
+        blurring?.Cancel();
+        blurring = null;
+    }
+
+    /// <summary>Blurs at a fraction of the size, and gives a picture of the full size again. It uses the capture up.</summary>
+    static Texture Blur(Texture picture)
+    {
+        var (width, height) = (picture.Width, picture.Height);
+        Material matV = new("BlurV", BackdropShaders.BlurV), matH = new("BlurH", BackdropShaders.BlurH);
+
+        Advance(picture.ResizeTexture2D(Math.Max(1, width / Shrink), Math.Max(1, height / Shrink)));
+        for (var pass = 0; pass < times; pass++) Advance((pass % 2 == 0 ? matV : matH).Apply(picture));
+        Advance(picture.ResizeTexture2D(width, height));
+        return picture;
+
+        void Advance(Texture next)
         {
-            old.Pixels.Dispose();
-            return next;
+            picture.Pixels.Dispose();
+            picture = next;
         }
     }
 
@@ -89,6 +104,7 @@ public sealed class BlurBackground : Component
 
     void Release()
     {
+        StopBlurring();
         matCam.Set(BackdropShaders.FadePortion, _curr = 0);
         matCam.Set<Texture?>(Material.MainTexture, null);
     }
