@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Tunora.Game.Tests.HeadUnit;
 
 public sealed class BackdropTests
@@ -71,7 +69,7 @@ public sealed class BackdropTests
     /// <summary>The brightness just left and just right of the edge, and far into the white.</summary>
     static (int Left, int Right, int Far) Across(Device sim)
     {
-        using SKBitmap screen = sim.Capture();
+        using var screen = sim.Capture();
         int At(int x) => screen.GetPixel(screen.Width / 2 + x, screen.Height / 2).Red;
         return (At(-4), At(4), At(200));
     }

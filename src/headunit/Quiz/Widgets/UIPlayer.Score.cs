@@ -38,6 +38,9 @@ public sealed partial class UIPlayer
         await Task.WhenAll(Result.CountdownScore(currentScore, UntilDisabled), UpdateScore(before, TotalScore));
     }
 
+    /// <summary>The time stays a secret until the reveal, so all that this does is hide the bubble.</summary>
+    public void DisplayTime(float seconds) => Result.Object.Active = false;
+
     internal static string Written(int points) => points.ToString(Constants.Format_Number0);
 
     Task UpdateScore(int from, int to) => Tween.Count(
