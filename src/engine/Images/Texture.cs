@@ -39,5 +39,6 @@ public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name
 
     // Mipmaps make it four times as dear, and do nothing for a picture that is not shrunk.
     protected override void DrawAtOwnSize(SKCanvas canvas) => canvas.DrawImage(
-        pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
+        pixels, 0, 0,
+        new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
 }

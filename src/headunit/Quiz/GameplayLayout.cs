@@ -21,7 +21,8 @@ public abstract class GameplayLayout : LayoutHolder
                         .Fading(out Stage),
                     View(out LoadingScreen)),
                 View(out WaitingScreen).Hidden(),
-                Page(RoundKey("pause", page.OnClick_Pause).Named("Pause").Remote(PageButtonMap.UIGamePlay_Button_Pause).At(Align.TopRight).Out(out BtnPause)),
+                Page(RoundKey("pause", page.OnClick_Pause).Named("Pause").Remote(PageButtonMap.UIGamePlay_Button_Pause)
+                    .At(Align.TopRight).Out(out BtnPause)),
                 View(out PauseWindow).Hidden())
             .With(this);
 }

@@ -2,7 +2,8 @@
 static class QuizSounds
 {
     public const string Lock = "answer_lock", Right = "answer_right", Wrong = "answer_wrong";
-    public const string CountdownTick = "countdown_tick", CountdownGo = "countdown_go", WaitStart = "wait_start", WaitTick = "wait_tick";
+    public const string CountdownTick = "countdown_tick", CountdownGo = "countdown_go";
+    public const string WaitStart = "wait_start", WaitTick = "wait_tick";
 
     public static void Play(string name) => AudioManager.Instance.soundGroup.Play(name);
 

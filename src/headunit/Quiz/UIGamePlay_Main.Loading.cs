@@ -61,7 +61,8 @@ public sealed partial class UIGamePlay_Main
 
     async Task ReportListenCounts()
     {
-        foreach (var question in questions.ToArray()) await WithinRound(ServerManager.ReportListenCount(question.SelectedSong.songId, 1));
+        foreach (var question in questions.ToArray())
+            await WithinRound(ServerManager.ReportListenCount(question.SelectedSong.songId, 1));
     }
 
     void OnLoadingProgressionBegin(object? obj) => layout.LoadingScreen.EnableProgressionBar = true;

@@ -38,7 +38,8 @@ public sealed partial class UIGamePlay_Main
     {
         var limit = ProgressionTable.GetAccumulatedCharacterCountByLevel(Settings.Level);
         var taken = Roster.Players.Where(player => !player.IsCPU).Select(player => player.CharacterID);
-        List<int> free = [.. CharacterPool.Instance.AvailableCharacterList.Where(id => id != Constants.ID_CPU && id <= limit).Except(taken)];
+        List<int> free = [.. CharacterPool.Instance.AvailableCharacterList
+            .Where(id => id != Constants.ID_CPU && id <= limit).Except(taken)];
         foreach (var cpu in Roster.Players.Where(player => player.IsCPU))
             cpu.CharacterID = free is [] ? Dice.Range(1, limit + 1) : free.GetAndRemove(Dice.Range(0, free.Count));
     }

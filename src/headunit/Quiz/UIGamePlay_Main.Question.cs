@@ -50,7 +50,8 @@ public sealed partial class UIGamePlay_Main
     {
         Roster.ResetPlayersQuizReady();
         foreach (var player in players) Log.Info($"Player {player.PlayerID} Total Score: {player.TotalScore}");
-        var note = new ChoiceNote([.. Tiles.Select(tile => PlayerChoice.FromSeconds(tile.Player.Choice, tile.RemainingTime, tile.TotalScore))]);
+        var note = new ChoiceNote(
+            [.. Tiles.Select(tile => PlayerChoice.FromSeconds(tile.Player.Choice, tile.RemainingTime, tile.TotalScore))]);
         BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Mobile_Player_Choice, note.ToString()));
     }
 

@@ -14,7 +14,8 @@ public sealed class QuizRoundTests
         var (totals, characters) = unit.Call(() =>
         {
             var players = PlayerManager.Instance.Players.OrderBy(player => player.PlayerID);
-            return (players.Select(player => player.TotalScore).ToArray(), players.Select(player => player.CharacterID).ToArray());
+            return (players.Select(player => player.TotalScore).ToArray(),
+                players.Select(player => player.CharacterID).ToArray());
         });
         Assert.Equal(600, totals[0]);
         Assert.Equal(5, characters.Where(id => id is >= 1 and <= Constants.InitCharacterCount).Distinct().Count());
@@ -28,7 +29,8 @@ public sealed class QuizRoundTests
         });
         Assert.False(unit.Listen(3).IsSilent);
 
-        unit.Go("UIRanking_Button_Confirm", "UIScore").Go("UIScore_Button_Finish", "UIMain").OpenSoloCategories().ChoosePlaylist();
+        unit.Go("UIRanking_Button_Confirm", "UIScore").Go("UIScore_Button_Finish", "UIMain")
+            .OpenSoloCategories().ChoosePlaylist();
         unit.ReachQuestion(1);
         Assert.All(Enumerable.Range(1, 5), id => Assert.Equal("0", unit.TotalOf(id)));
         Assert.False(unit.Shows("Answers/Icon"));
@@ -86,7 +88,8 @@ public sealed class QuizRoundTests
         phones[0].Press(Mobile_Player_Is_Ready);
         var right = unit.ReachQuestion(1).Choices.ToList().IndexOf(unit.RightAnswer);
         var wrong = (right + 1) % 4;
-        foreach (var note in new[] { "4,9", "x", "1,NaN", $"{right},7.25", $"{wrong},7" }) phones[0].Press(Mobile_Player_Answer, note);
+        foreach (var note in new[] { "4,9", "x", "1,NaN", $"{right},7.25", $"{wrong},7" })
+            phones[0].Press(Mobile_Player_Answer, note);
         phones[1].Press(Mobile_Player_Answer, $"{wrong},4.5");
         car.Run(2.98);
         unit.Answer(right: true);
@@ -121,8 +124,8 @@ public sealed class QuizRoundTests
 
         unit.WaitFor("Waiting");
         phones[0].Heard.Clear();
-        foreach (var code in new[] { UIGamePlay_Button_Pause, Mobile_Player_Is_Ready, UIGamePlay_Button_Quit, UIGamePlay_Button_Cancel })
-            phones[1].Press(code);
+        PageButtonMap[] codes = [UIGamePlay_Button_Pause, Mobile_Player_Is_Ready, UIGamePlay_Button_Quit, UIGamePlay_Button_Cancel];
+        foreach (var code in codes) phones[1].Press(code);
         car.Run(5);
         Assert.Equal("8105 8107 8108", phones[0].Outline);
         phones[1].Press(UIGamePlay_Button_Resume);
@@ -144,7 +147,8 @@ public sealed class QuizRoundTests
         Assert.Contains("4", afterwards);
         Assert.DoesNotContain(afterwards, word => word is "20001" or "20004" or "20006" or "20013");
         Assert.Equal(("UIMain", false), (unit.Page, unit.Listen(1).IsSilent));
-        Assert.Equal(hadBegun ? [0] : [], unit.Call(() => DataManager.QuizHistory.Select(game => game.QuizResult.Values.Sum(a => a.Count)).ToArray()));
+        Assert.Equal(hadBegun ? [0] : [],
+            unit.Call(() => DataManager.QuizHistory.Select(game => game.QuizResult.Values.Sum(a => a.Count)).ToArray()));
     }
 
     [Theory, InlineData(0.1, false), InlineData(7, false), InlineData(14, false), InlineData(14, true), InlineData(24, false)]
@@ -163,7 +167,8 @@ public sealed class QuizRoundTests
         Assert.InRange(car.Seconds - opened, 10.3, 11.5);
         unit.Answer(right: true).ReachQuestion(2);
         Assert.Equal("100", unit.TotalOf(1));
-        Assert.Equal((1, 2, 5), (unit.Log.Count("Countdown: 1"), unit.Log.Count(" LoadQuestion "), unit.Log.Count("SetAnswerForPlayer")));
+        Assert.Equal((1, 2, 5),
+            (unit.Log.Count("Countdown: 1"), unit.Log.Count(" LoadQuestion "), unit.Log.Count("SetAnswerForPlayer")));
     }
 
     [Fact]

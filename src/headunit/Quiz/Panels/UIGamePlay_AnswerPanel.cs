@@ -7,7 +7,8 @@ public sealed class UIGamePlay_AnswerPanel : Component
 
     public UIGamePlay_AnswerPanel(Action<int> onChoice)
     {
-        ChoiceButtons = [.. Enumerable.Range(0, QuestionRow.ChoiceCount).Select(index => new UIChoiceButton(() => onChoice(index)))];
+        ChoiceButtons = [.. Enumerable.Range(0, QuestionRow.ChoiceCount)
+            .Select(index => new UIChoiceButton(() => onChoice(index)))];
         var keys = ChoiceButtons.Select((button, index) => button.Object.Named($"Choice{index + 1}"));
 
         var (columns, height, gap) = GameApp.IsVerticalLayout ? (1, 156, Sizes.Gap * 1.25f) : (2, 146, Sizes.Gap);

@@ -57,7 +57,8 @@ public sealed partial class UIGamePlay_Loading : Component
     }
 
     void SetPlaylistInfo() =>
-        (textCategory.Text, textPlaylist.Text) = (StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID), Settings.SelectedPlaylist.displayName);
+        (textCategory.Text, textPlaylist.Text) =
+            (StringTable.GetCategoryString(Settings.SelectedCategory.CategoryID), Settings.SelectedPlaylist.displayName);
 
     void SetCharacterPortraits()
     {
@@ -109,7 +110,8 @@ public sealed partial class UIGamePlay_Loading : Component
     async Task ExpandAndPop(string message, CancellationToken round)
     {
         textCountdown.Text = message;
-        await Tween.Over(duration, t => textCountdown.Object.SetScale(float.Lerp(SmallestScale, 1, t * t * t) * scaleFactor), round);
+        await Tween.Over(
+            duration, t => textCountdown.Object.SetScale(float.Lerp(SmallestScale, 1, t * t * t) * scaleFactor), round);
         await Wait.Milliseconds((int)(delay * Constants.Second), round);
     }
 }

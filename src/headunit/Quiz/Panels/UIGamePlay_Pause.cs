@@ -8,10 +8,12 @@ public sealed class UIGamePlay_Pause : Component
         Box(backdrop.Object,
                 new UIPauseWindow("pause", "IDs_Title_Paused", description: "",
                     Key("IDs_Button_Quit", OnClick_Confirmation).Remote(PageButtonMap.UIGamePlay_Button_Quit),
-                    PrimaryKey("IDs_Button_Resume", OnClick_Resume).Remote(PageButtonMap.UIGamePlay_Button_Resume)).Object.Out(out windowPause),
+                    PrimaryKey("IDs_Button_Resume", OnClick_Resume).Remote(PageButtonMap.UIGamePlay_Button_Resume))
+                        .Object.Out(out windowPause),
                 new UIPauseWindow("exit-to-app", "IDs_Title_QuitGame", "IDs_Description_QuitGame",
                     Key("IDs_Button_Cancel", OnClick_Cancel).Remote(PageButtonMap.UIGamePlay_Button_Cancel),
-                    WarningKey("IDs_Button_Quit", OnClick_Quit).Remote(PageButtonMap.UIGamePlay_Button_QuitConfirmed)).Object.Out(out windowConfirm))
+                    WarningKey("IDs_Button_Quit", OnClick_Quit).Remote(PageButtonMap.UIGamePlay_Button_QuitConfirmed))
+                        .Object.Out(out windowConfirm))
             .Named("PauseWindow").With(this);
 
     public void Open()

@@ -8,7 +8,8 @@ public sealed class UIPauseWindow : Component
         Window(
                 Pill(Theme.Glass, Icon(icon, Sizes.RoundKey).Tinted(Theme.Gold)).Sized(Sizes.RoundKey * 1.5f),
                 Title(title).Out(out textTitle),
-                Body(description).Wrapped().Tinted(Theme.Peach).Set(text => text.Active = description is not "").Out(out textDescription),
+                Body(description).Wrapped().Tinted(Theme.Peach)
+                    .Set(text => text.Active = description is not "").Out(out textDescription),
                 Row(Sizes.Gap, negative.Out(out btnNegative), positive.Out(out btnPositive)).Tall(Sizes.Key.Y))
             .With(this);
 }

@@ -62,7 +62,8 @@ public sealed class UIChoiceButton : Component
         else DisableButton();
     }
 
-    protected override void OnEnable() => Log.Info($"{"[UIChoiceButton]".ColorText(Color.Yellow)} {Object.Name.ColorText(Color.Magenta)}");
+    protected override void OnEnable() =>
+        Log.Info($"{"[UIChoiceButton]".ColorText(Color.Yellow)} {Object.Name.ColorText(Color.Magenta)}");
 
     void Celebrate()
     {

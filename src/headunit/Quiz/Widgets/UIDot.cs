@@ -6,7 +6,8 @@ public sealed class UIDot : Component
     readonly Label textNumber;
 
     public UIDot(int number) =>
-        Box(Pill(Theme.Cream, Text(Sizes.Caption, Font.Black).Saying($"{number}").Out(out textNumber)).Out(out disc)).Sized(Size).With(this);
+        Box(Pill(Theme.Cream, Text(Sizes.Caption, Font.Black).Saying($"{number}").Out(out textNumber)).Out(out disc))
+            .Sized(Size).With(this);
 
     public void IsClean() => Show(Theme.Cream, Theme.QuietInk);
 
@@ -18,5 +19,6 @@ public sealed class UIDot : Component
 
     public void IsCompleted() => Show(Theme.Violet, Theme.Cream);
 
-    void Show(Color face, Color ink, float overhang = 0) => (disc.Color, textNumber.Color, disc.Object.Margin) = (face, ink, -overhang);
+    void Show(Color face, Color ink, float overhang = 0) =>
+        (disc.Color, textNumber.Color, disc.Object.Margin) = (face, ink, -overhang);
 }

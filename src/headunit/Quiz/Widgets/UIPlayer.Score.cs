@@ -44,5 +44,6 @@ public sealed partial class UIPlayer
     internal static string Written(int points) => points.ToString(Constants.Format_Number0);
 
     Task UpdateScore(int from, int to) => Tween.Count(
-        from, to, step: (to - from + CountFPS - 1) / CountFPS, StepMilliseconds, total => TextScore.Text = Written(total), UntilDisabled);
+        from, to, step: (to - from + CountFPS - 1) / CountFPS, StepMilliseconds,
+        total => TextScore.Text = Written(total), UntilDisabled);
 }

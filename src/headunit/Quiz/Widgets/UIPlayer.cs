@@ -5,7 +5,8 @@ public sealed partial class UIPlayer : Component
 
     const float horizontalScale = 0.45f, FullAbove = 9.9f, EmptyFrom = 0.1f, Lift = 15;
 
-    static readonly Color ColorDefault = Color.White, ColorPending = Theme.Gold, ColorCorrect = Theme.Right, ColorWrong = Theme.Wrong;
+    static readonly Color ColorDefault = Color.White, ColorPending = Theme.Gold;
+    static readonly Color ColorCorrect = Theme.Right, ColorWrong = Theme.Wrong;
 
     readonly SceneObject modelRoot, imageWinner, totalScore;
     readonly Image imageProgress;
@@ -108,7 +109,8 @@ public sealed partial class UIPlayer : Component
     }
 
     public void PlayAnimation(bool isCorrect) =>
-        PlayerCharacter?.PlayAnimation(isCorrect ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze, completeAniLoop: true);
+        PlayerCharacter?.PlayAnimation(
+            isCorrect ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze, completeAniLoop: true);
 
     public void ReturnModel()
     {
@@ -121,7 +123,8 @@ public sealed partial class UIPlayer : Component
         PlayerCharacter = CharacterPool.Instance.GetCharacter(characterID, modelRoot);
         PlayerCharacter?.PlayAnimation(Character.Ani.freeze, loop: true);
         PlayerCharacter?.ForceUpdateAnimation(0);
-        if (characterID is Constants.CharacterFox or Constants.CharacterFrog or Constants.CharacterDog or Constants.CharacterPenguin)
+        if (characterID is Constants.CharacterFox or Constants.CharacterFrog
+            or Constants.CharacterDog or Constants.CharacterPenguin)
             PlayerCharacter?.model?.Position = new(0, -Lift);
     }
 }

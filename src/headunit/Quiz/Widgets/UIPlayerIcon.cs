@@ -8,7 +8,8 @@ public sealed class UIPlayerIcon : Component
     public UIPlayerIcon(Color seat)
     {
         var size = GameApp.IsVerticalLayout ? 72 : 128;
-        Box(Pill(Theme.Cream, Pill(seat, Picture().Sized(Extent.Share(0.9f)).Out(out ImageIcon)).Inset(size / 20f).Out(out ImageBackground)))
+        Box(Pill(Theme.Cream, Pill(seat, Picture().Sized(Extent.Share(0.9f)).Out(out ImageIcon))
+            .Inset(size / 20f).Out(out ImageBackground)))
             .Sized(size).Named("Icon").With(this);
         SetUI();
     }

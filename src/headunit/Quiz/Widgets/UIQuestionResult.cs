@@ -28,7 +28,8 @@ public sealed class UIQuestionResult : Component
     public async Task CountdownScore(int score, CancellationToken cancel)
     {
         var step = Math.Max(1, score / UIPlayer.CountFPS);
-        await Tween.Count(0, score, step, UIPlayer.StepMilliseconds, paid => DisplayText.Text = UIPlayer.Written(score - paid), cancel);
+        await Tween.Count(
+            0, score, step, UIPlayer.StepMilliseconds, paid => DisplayText.Text = UIPlayer.Written(score - paid), cancel);
 
         // A bubble that stood at 0 would look as if the answer had earned nothing.
         (DisplayText.Object.Active, tick.Active) = (false, true);
