@@ -1,7 +1,8 @@
 public abstract class CategoryLayout : LayoutHolder
 {
     public readonly Label textTitle;
-    public readonly UIScrollView SvCategories = new(PageButtonMap.UICategorySelect_Button_Left, PageButtonMap.UICategorySelect_Button_Right);
+    public readonly UIScrollView SvCategories =
+        new(PageButtonMap.UICategorySelect_Button_Left, PageButtonMap.UICategorySelect_Button_Right);
     public readonly SceneObject BtnRecent, BtnFavorites, BtnSearch, RtSectionContent, PanelFunctions;
 
     protected CategoryLayout(UICategorySelect page, bool upright) : base(upright) =>
@@ -9,9 +10,12 @@ public abstract class CategoryLayout : LayoutHolder
                     Header(
                             BackKey(page.OnClickBack).Remote(PageButtonMap.UICategorySelect_Button_Back),
                             Title(Constants.IDs_Description_SelectCategory).Out(out textTitle),
-                            RoundKey("history", page.OnClickRecent).Named("Recent").Remote(PageButtonMap.UICategorySelect_Button_Recent).Out(out BtnRecent),
-                            RoundKey("heart", page.OnClickFavorite).Named("Favorites").Remote(PageButtonMap.UICategorySelect_Button_Favorites).Out(out BtnFavorites),
-                            RoundKey("magnify", page.OnClickSearch).Named("Search").Remote(PageButtonMap.UICategorySelect_Button_Search).Out(out BtnSearch))
+                            RoundKey("history", page.OnClickRecent).Named("Recent")
+                                .Remote(PageButtonMap.UICategorySelect_Button_Recent).Out(out BtnRecent),
+                            RoundKey("heart", page.OnClickFavorite).Named("Favorites")
+                                .Remote(PageButtonMap.UICategorySelect_Button_Favorites).Out(out BtnFavorites),
+                            RoundKey("magnify", page.OnClickSearch).Named("Search")
+                                .Remote(PageButtonMap.UICategorySelect_Button_Search).Out(out BtnSearch))
                         .Out(out PanelFunctions),
                     Tab.Strip().At(Align.Top, y: Pick(108, 116)).Out(out RtSectionContent)),
                 SvCategories.Object)

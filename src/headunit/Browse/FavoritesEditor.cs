@@ -15,7 +15,8 @@ public sealed class FavoritesEditor : Component
 
         var key = new UISpringboardButton(description) { origin = Sizes.Page.X };
         key.btn.Clicked += onClick;
-        key.Object.Named("Edit").Sized(Extent.Hug.AtLeast(200).AtMost(300), Sizes.RoundKey).Set<Label>(label => label.FontSize = Sizes.Body).With(this);
+        key.Object.Named("Edit").Sized(Extent.Hug.AtLeast(200).AtMost(300), Sizes.RoundKey)
+            .Set<Label>(label => label.FontSize = Sizes.Body).With(this);
     }
 
     public bool isEnabled { get; private set; }

@@ -1,6 +1,7 @@
 public abstract class PlaylistLayout : LayoutHolder
 {
-    public readonly UIScrollView SvPlaylist = new(PageButtonMap.UIPlaylistSelect_Button_Left, PageButtonMap.UIPlaylistSelect_Button_Right);
+    public readonly UIScrollView SvPlaylist =
+        new(PageButtonMap.UIPlaylistSelect_Button_Left, PageButtonMap.UIPlaylistSelect_Button_Right);
     public readonly Tab BtnPlaylist = new(Constants.IDs_Generic_Playlist), BtnArtist = new("IDs_Generic_Artist");
     public readonly FavoritesEditor BtnFavorite;
     public readonly SceneObject BtnBack, PanelFilter, RtCategory;
@@ -15,10 +16,12 @@ public abstract class PlaylistLayout : LayoutHolder
         Filter(BtnArtist, page.OnClick_FilterByArtist, PageButtonMap.UIPlaylistSelect_Button_Artist);
 
         Box(Page(
-                    Header(BtnBack, Title(Constants.IDs_Description_SelectPlaylist), BtnFavorite.Object.Remote(PageButtonMap.UIPlaylistSelect_Button_Favorites)),
+                    Header(BtnBack, Title(Constants.IDs_Description_SelectPlaylist),
+                        BtnFavorite.Object.Remote(PageButtonMap.UIPlaylistSelect_Button_Favorites)),
                     Row(Sizes.Gap,
                             Row(Sizes.Gap * 0.75f,
-                                    Pill(Theme.Violet, Picture().Sized(Extent.Share(0.62f)).Tinted(Theme.Cream).Out(out ImageCategory))
+                                    Pill(Theme.Violet,
+                                        Picture().Sized(Extent.Share(0.62f)).Tinted(Theme.Cream).Out(out ImageCategory))
                                         .Sized(Sizes.RoundKey + 10).Out(out ImageCategoryBackground),
                                     Heading().Wide(Extent.Hug).Out(out TextMusicCategory))
                                 .Out(out RtCategory),

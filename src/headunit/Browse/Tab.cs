@@ -21,7 +21,8 @@ public class Tab : Component
     /// <summary>The dark pill that tabs stand in, of which one at a time is on.</summary>
     public static SceneObject Strip(params Tab[] tabs)
     {
-        var strip = Pill(Theme.Dusk).With(new LineLayout(Axis.Horizontal)).With(new ToggleGroup()).Padded(8).Sized(Extent.Hug, Sizes.RoundKey + 10);
+        var strip = Pill(Theme.Dusk).With(new LineLayout(Axis.Horizontal)).With(new ToggleGroup()).Padded(8)
+            .Sized(Extent.Hug, Sizes.RoundKey + 10);
         foreach (var tab in tabs) tab.Join(strip);
         return strip;
     }

@@ -40,7 +40,8 @@ public abstract class Tile(float horizontalScale) : Component
         Button.Clicked += OnClick;
         var key = Box(
             Plate(Theme.CreamLip, Radius).Inset(new(Top: Lip)).Out(out Image lip),
-            Plate(Theme.Cream, Radius, Column(Border / 2, picture.Tall(pictureHeight), title.Wrapped().Tall(Extent.Fill)))
+            Plate(Theme.Cream, Radius,
+                Column(Border / 2, picture.Tall(pictureHeight), title.Wrapped().Tall(Extent.Fill).Inset((Border / 2, 0))))
                 .Padded(Border).Inset(new(Bottom: Lip)).Out(out Image face));
 
         Box(Box([key, .. above])).Sized(size.X, size.Y)

@@ -8,7 +8,8 @@ public sealed class UICategoryButton : Tile
 
     public UICategoryButton() : base(horizontalScale) =>
         Build(new(440, 640), pictureHeight: 444,
-            Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(316, out imageIcon).Out(out imageRecord)).Out(out imageBackground),
+            Plate(Theme.Violet, PictureRadius, CategoryArt.Disc(316, out imageIcon).Out(out imageRecord))
+                .Out(out imageBackground),
             Lettering(50, Font.Black).Out(out textTitle));
 
     public Category category { get; private set; } = new();
@@ -35,11 +36,13 @@ public sealed class UICategoryButton : Tile
     }
 
     // The language is changed on another page, so a tile that is shown again is in time to follow it.
-    protected override void OnEnable() => textTitle.Text = LanguageManager.Instance.ToUpper(StringTable.GetCategoryString(category.CategoryID));
+    protected override void OnEnable() =>
+        textTitle.Text = LanguageManager.Instance.ToUpper(StringTable.GetCategoryString(category.CategoryID));
 
     // The codes are named after the ids of the section table.
     static PageButtonMap CodeOf(string id) =>
-        SectionTable.GetBy(id) is not null && Enum.TryParse($"UICategorySelect_Category_{id.Replace('-', '_').Replace('.', '_')}", out PageButtonMap code)
+        SectionTable.GetBy(id) is not null
+            && Enum.TryParse($"UICategorySelect_Category_{id.Replace('-', '_').Replace('.', '_')}", out PageButtonMap code)
             ? code
             : PageButtonMap.Category;
 }

@@ -9,15 +9,19 @@ public sealed class UIFavorites : PlaylistPage
     {
         var btnBack = BackKey(OnClick_Back).Remote(PageButtonMap.UIFavorites_Button_Back);
         editor = new(scrollView, btnBack, OnClick_Edit);
-        Box(Page(Header(btnBack, Title("IDs_Page_Title_Favorites"), editor.Object.Remote(PageButtonMap.UIFavorites_Button_Edit)), editor.Hint),
+        editor.Object.Remote(PageButtonMap.UIFavorites_Button_Edit);
+        Box(Page(
+                    Header(btnBack, Title("IDs_Page_Title_Favorites"), editor.Object),
+                    editor.Hint),
                 scrollView.Object.At(Align.Centre, y: Sizes.Edge))
             .With(this);
     }
 
-    protected override UIScrollView scrollView { get; } = new(PageButtonMap.UIFavorites_Button_Left, PageButtonMap.UIFavorites_Button_Right)
-    {
-        buttonTemplate = () => new(PageButtonMap.UIFavorites_Button_Add, PageButtonMap.UIFavorites_Button_Remove),
-    };
+    protected override UIScrollView scrollView { get; } =
+        new(PageButtonMap.UIFavorites_Button_Left, PageButtonMap.UIFavorites_Button_Right)
+        {
+            buttonTemplate = () => new(PageButtonMap.UIFavorites_Button_Add, PageButtonMap.UIFavorites_Button_Remove),
+        };
 
     public void DisplayFavoriteList()
     {

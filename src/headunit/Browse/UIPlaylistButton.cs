@@ -58,7 +58,8 @@ public sealed partial class UIPlaylistButton : Tile
 
     public void OnClick_RemoveFavorite() => EditFavorites(nameof(OnClick_RemoveFavorite), DataManager.RemoveFromFavorites);
 
-    public void IsBookmarkMode(bool isOn) => (BtnFavorite.Active, BtnRemoveFavorite.Active) = (isOn && !IsFavorite, isOn && IsFavorite);
+    public void IsBookmarkMode(bool isOn) =>
+        (BtnFavorite.Active, BtnRemoveFavorite.Active) = (isOn && !IsFavorite, isOn && IsFavorite);
 
     public void IsNewUnlockedPlaylist(bool isOn) => ImageNew.Active = isOn && !IsLocked;
 
@@ -84,7 +85,8 @@ public sealed partial class UIPlaylistButton : Tile
 
     void ShowLock()
     {
-        IsLocked = !UIOptions.Instance.DisableLevelLock && !DataManager.IsPlaylistUnlocked(playlist.categoryId, playlist.playlistId);
+        IsLocked = !UIOptions.Instance.DisableLevelLock
+            && !DataManager.IsPlaylistUnlocked(playlist.categoryId, playlist.playlistId);
         if (!IsLocked) return;
 
         textLock.Text = TunoraManager.Instance.LevelThatOpens(playlist) is { } level

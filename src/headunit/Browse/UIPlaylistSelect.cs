@@ -25,7 +25,8 @@ public sealed class UIPlaylistSelect : PlaylistPage
 
     public void InitScrollView(bool isArtist)
     {
-        var playlists = TunoraManager.Instance.GetLocalizedPlaylists(currentCategory).Values.Where(playlist => playlist.artist == isArtist).ToList();
+        var playlists = TunoraManager.Instance.GetLocalizedPlaylists(currentCategory)
+            .Values.Where(playlist => playlist.artist == isArtist).ToList();
         Log.Info($"InitScrollView playlists.Count: {playlists.Count.ToString().ColorText(Color.Yellow)}");
         Offer(playlists, "playlist-music", "IDs_Description_NoPlaylists");
     }

@@ -8,9 +8,11 @@ public sealed class UIRecent : PlaylistPage
                 scrollView.Object.At(Align.Centre, y: Sizes.Edge))
             .With(this);
 
-    protected override UIScrollView scrollView { get; } = new(PageButtonMap.UIRecent_Button_Left, PageButtonMap.UIRecent_Button_Right);
+    protected override UIScrollView scrollView { get; } =
+        new(PageButtonMap.UIRecent_Button_Left, PageButtonMap.UIRecent_Button_Right);
 
-    public void DisplayRecentList() => Offer(TunoraManager.Instance.StillOffered(DataManager.Recent), "history", "IDs_Description_NoRecent");
+    public void DisplayRecentList() =>
+        Offer(TunoraManager.Instance.StillOffered(DataManager.Recent), "history", "IDs_Description_NoRecent");
 
     public void OnClick_Back() => Open(UICategorySelect.UIName);
 

@@ -85,7 +85,8 @@ public sealed partial class UIScrollView : Component
     }
 
     public static int GetUnlockedPlaylistCount() =>
-        ProgressionTable.GetAccumulatedPlaylistCountByCatId(DataManager.CurrentSettings.SelectedCategory.CategoryID, DataManager.CurrentSettings.Level);
+        ProgressionTable.GetAccumulatedPlaylistCountByCatId(DataManager.CurrentSettings.SelectedCategory.CategoryID,
+            DataManager.CurrentSettings.Level);
 
     protected override void OnEnable()
     {
@@ -137,7 +138,8 @@ public sealed partial class UIScrollView : Component
     UIPlaylistButton AddPlaylist(int place)
     {
         var playlist = playlists[place];
-        var added = Add(place, buttonTemplate(), tile => tile.Init(playlist, TunoraManager.Instance.IsLockedByLevel(playlist)).Forget());
+        var added = Add(place, buttonTemplate(),
+            tile => tile.Init(playlist, TunoraManager.Instance.IsLockedByLevel(playlist)).Forget());
         added.IsBookmarkMode(isBookmarkMode);
         return added;
     }

@@ -19,15 +19,19 @@ public sealed class UISearch : PlaylistPage
                     Pill(Theme.Cream,
                             Row(Sizes.Gap / 2, Icon("magnify", Sizes.Title).Tinted(Theme.QuietInk), Box(hint, typed))
                                 .Inset(new(Left: Sizes.Gap, Right: Sizes.RoundKey + Sizes.Gap)),
-                            Box(Icon("close-thick", Sizes.Heading).Tinted(Theme.QuietInk)).Sized(Sizes.RoundKey).At(Align.Right, x: -Sizes.Lip)
-                                .Named("Clear").Pressable(ButtonFor(OnClick_Clear)).Remote(PageButtonMap.UISearch_Button_Delete).Out(out btnClear))
-                        .Named("Field").Sized(Sizes.Dialog, Sizes.RoundKey + 10).At(Align.Top, y: 108).With(inputSearch = new(text, placeholder))),
+                            Box(Icon("close-thick", Sizes.Heading).Tinted(Theme.QuietInk)).Sized(Sizes.RoundKey)
+                                .At(Align.Right, x: -Sizes.Lip)
+                                .Named("Clear").Pressable(ButtonFor(OnClick_Clear)).Remote(PageButtonMap.UISearch_Button_Delete)
+                                .Out(out btnClear))
+                        .Named("Field").Sized(Sizes.Dialog, Sizes.RoundKey + 10).At(Align.Top, y: 108)
+                        .With(inputSearch = new(text, placeholder))),
                 scrollView.Object)
             .With(this);
         inputSearch.Changed += _ => OnValueChanged_UpdateList().Forget();
     }
 
-    protected override UIScrollView scrollView { get; } = new(PageButtonMap.UISearch_Button_Left, PageButtonMap.UISearch_Button_Right);
+    protected override UIScrollView scrollView { get; } =
+        new(PageButtonMap.UISearch_Button_Left, PageButtonMap.UISearch_Button_Right);
 
     public static async Task<List<Playlist>> GetList(string text, CancellationToken cancel = default)
     {

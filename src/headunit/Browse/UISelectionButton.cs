@@ -15,11 +15,13 @@ public sealed class UISelectionButton : Component
         Panel(
                 Row(Sizes.Gap,
                         CategoryArt.Disc(Thumbnail, out ImageCategoryThumbnail),
-                        Column(Sizes.Gap / 4, Heading().Out(out TextCategoryThumbnail), Caption().Out(out TextCategoryLevel), Bar(out var fill, 12)))
+                        Column(Sizes.Gap / 4, Heading().Out(out TextCategoryThumbnail), Caption().Out(out TextCategoryLevel),
+                            Bar(out var fill, 12)))
                     .With(CategoryProgressBar = new(fill)).Out(out goCategory),
                 Row(Sizes.Gap,
                         Picture().Sized(Thumbnail).Out(out RawImagePlaylistThumbnail),
-                        Column(Sizes.Gap / 4, Caption().Out(out TextPlaylistTitle), Body().Wrapped().Out(out TextPlaylistDescription)))
+                        Column(Sizes.Gap / 4, Caption().Out(out TextPlaylistTitle),
+                            Body().Wrapped().Out(out TextPlaylistDescription)))
                     .Hidden().Out(out goPlaylist))
             .Sized(520, Thumbnail + 2 * Sizes.Gap).With(this);
 
@@ -43,7 +45,9 @@ public sealed class UISelectionButton : Component
             return;
         }
 
-        (TextPlaylistTitle.Text, TextPlaylistDescription.Text) = (StringTable.Get(Constants.IDs_Generic_Playlist), playlist.displayName);
-        if ((await ServerManager.GetImage(playlist.playlistId, playlist.artwork)).Result is Texture cover) RawImagePlaylistThumbnail.Sprite = cover;
+        (TextPlaylistTitle.Text, TextPlaylistDescription.Text) =
+            (StringTable.Get(Constants.IDs_Generic_Playlist), playlist.displayName);
+        if ((await ServerManager.GetImage(playlist.playlistId, playlist.artwork)).Result is Texture cover)
+            RawImagePlaylistThumbnail.Sprite = cover;
     }
 }

@@ -6,7 +6,8 @@ public abstract class CreditsLayout(UICredits page, bool upright)
     public SceneObject GoFerlin => ItemList["Ferlin"];
     public SceneObject GoValmere => ItemList["Valmere"];
 
-    static SmallPrint WithCarMaker => SmallPrint.Credits with { Paragraphs = [.. SmallPrint.Credits.Paragraphs, "Ferlin", "Valmere"] };
+    static SmallPrint WithCarMaker =>
+        SmallPrint.Credits with { Paragraphs = [.. SmallPrint.Credits.Paragraphs, "Ferlin", "Valmere"] };
 }
 
 public sealed class HLCredits(UICredits page) : CreditsLayout(page, upright: false);

@@ -7,5 +7,6 @@ static class OptionRow
     public static Extent Height => Extent.Fill.AtMost(104);
 
     public static SceneObject Of(string icon, string stringID, SceneObject control) =>
-        Row(Sizes.Gap, Icon(icon, IconSize).Tinted(Theme.Gold), Text(32, Font.ExtraBold, stringID).Aligned(Align.Left), control).Tall(Height);
+        Row(Sizes.Gap, Icon(icon, IconSize).Tinted(Theme.Gold), Text(32, Font.ExtraBold, stringID).Aligned(Align.Left), control)
+            .Tall(Height);
 }

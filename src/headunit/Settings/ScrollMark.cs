@@ -7,7 +7,8 @@ sealed class ScrollMark : Component
     public ScrollMark(ScrollView view)
     {
         this.view = view;
-        Box(Pill(Theme.Peach.Faded(0.6f)).At(Align.Top).Out(out mark)).Wide(Sizes.Lip).Inset((Sizes.Gap / 2, Sizes.Gap)).At(Align.Right).With(this);
+        Box(Pill(Theme.Peach.Faded(0.6f)).At(Align.Top).Out(out mark)).Wide(Sizes.Lip).Inset((Sizes.Gap / 2, Sizes.Gap))
+            .At(Align.Right).With(this);
     }
 
     protected override void LateUpdate()

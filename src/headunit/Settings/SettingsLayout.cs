@@ -1,6 +1,7 @@
 public abstract class SettingsLayout : LayoutHolder
 {
-    public readonly UIToggleSwitch SwtichBGM = new("music", "IDs_Settings_Music") { ReportedAs = PageButtonMap.Mobile_IVI_IsBgmOn };
+    public readonly UIToggleSwitch SwtichBGM =
+        new("music", "IDs_Settings_Music") { ReportedAs = PageButtonMap.Mobile_IVI_IsBgmOn };
     public readonly UIToggleSwitch SwtichSFX = new("volume-high", "IDs_Settings_SoundEffects");
     public readonly UIToggleSwitch SwitchData = new("information", "IDs_Settings_DataCollection");
     public readonly UIToggleSwitch SwitchParent = new("shield-check", "IDs_Settings_ParentalAdvisory");
@@ -19,9 +20,11 @@ public abstract class SettingsLayout : LayoutHolder
         SwitchParent.Toggle.Object.Named("AdvisorySwitch");
 
         Page(Column(Sizes.Gap,
-                    Header(BackKey(page.OnClickBack).Remote(PageButtonMap.UISettings_Button_Back), Title("IDs_Page_Title_Settings")),
+                    Header(BackKey(page.OnClickBack).Remote(PageButtonMap.UISettings_Button_Back),
+                        Title("IDs_Page_Title_Settings")),
                     Line(Flow, Sizes.Gap,
-                        View(out PanelLeft).Sized(Pick(380, Extent.Fill), Pick(Extent.Fill, 400)).Remote(PageButtonMap.UISettings_Button_Character),
+                        View(out PanelLeft).Sized(Pick(380, Extent.Fill), Pick(Extent.Fill, 400))
+                            .Remote(PageButtonMap.UISettings_Button_Character),
                         Panel(Column(0,
                                 View(out LanguageSelector),
                                 SwtichBGM.Object,
@@ -32,10 +35,14 @@ public abstract class SettingsLayout : LayoutHolder
                                 SwitchParent.Object))
                             .Padded((Sizes.Edge, Sizes.Gap / 2))),
                     Row(Sizes.Gap,
-                            FootKey("IDs_Settings_Controllers", page.OnClickControllers, "cellphone").Remote(PageButtonMap.UISettings_Button_Controller).Out(out BtnControllers),
-                            FootKey("IDs_Settings_Licence", page.OnClickEULA, "file-document").Remote(PageButtonMap.UISettings_Button_EULA).Out(out BtnEULA),
-                            FootKey("IDs_Page_Title_Credits", page.OnClickCopyright, "star").Remote(PageButtonMap.UISettings_Button_Credits).Out(out BtnCopyright),
-                            FootKey("IDs_Button_ClearData", page.OnClickClearData, "delete").Named("ClearData").Out(out BtnClearData))
+                            FootKey("IDs_Settings_Controllers", page.OnClickControllers, "cellphone")
+                                .Remote(PageButtonMap.UISettings_Button_Controller).Out(out BtnControllers),
+                            FootKey("IDs_Settings_Licence", page.OnClickEULA, "file-document")
+                                .Remote(PageButtonMap.UISettings_Button_EULA).Out(out BtnEULA),
+                            FootKey("IDs_Page_Title_Credits", page.OnClickCopyright, "star")
+                                .Remote(PageButtonMap.UISettings_Button_Credits).Out(out BtnCopyright),
+                            FootKey("IDs_Button_ClearData", page.OnClickClearData, "delete").Named("ClearData")
+                                .Out(out BtnClearData))
                         .Tall(Extent.Hug)),
                 View(out WindowClearData))
             .With(this);

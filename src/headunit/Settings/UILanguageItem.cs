@@ -10,6 +10,8 @@ public sealed class UILanguageItem : Component
     public void SetLanguage(SystemLanguage language)
     {
         if (!GameApp.IsVerticalLayout) (Object.Height, Title.FontSize) = (HorizontalHeight, HorizontalFontSize);
-        Title.Text = StringTable.Get($"IDs_Language_{language}") is { Length: > 0 } name ? name : StringTable.Get(Constants.IDs_Language_English);
+        Title.Text = StringTable.Get($"IDs_Language_{language}") is { Length: > 0 } name
+            ? name
+            : StringTable.Get(Constants.IDs_Language_English);
     }
 }

@@ -13,13 +13,15 @@ public sealed class UILanguageSelector : Component
     public UILanguageSelector() =>
         OptionRow.Of("translate", "IDs_Settings_Language",
                 Row(Sizes.Gap / 2,
-                        RoundKey("chevron-left", () => OnClick_Next(-1)).Named("Left").Remote(PageButtonMap.UISettings_Button_Left),
+                        RoundKey("chevron-left", () => OnClick_Next(-1)).Named("Left")
+                            .Remote(PageButtonMap.UISettings_Button_Left),
                         Pill(Theme.Cream,
                                 Scroll(Axis.Horizontal, Row(0).Out(out rtContent)).Out(out srSelector),
                                 // A drag would show another language without choosing it.
                                 Box().With(new Image { BlocksPointer = true }))
                             .Sized(ItemWidth, Sizes.RoundKey * 0.8f),
-                        RoundKey("chevron-right", () => OnClick_Next(1)).Named("Right").Remote(PageButtonMap.UISettings_Button_Right))
+                        RoundKey("chevron-right", () => OnClick_Next(1)).Named("Right")
+                            .Remote(PageButtonMap.UISettings_Button_Right))
                     .Wide(Extent.Hug))
             .Named("Language").With(this);
 

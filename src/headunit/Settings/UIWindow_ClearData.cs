@@ -6,7 +6,8 @@ public sealed class UIWindow_ClearData : Component
                 Icon("delete", 110).Tinted(Theme.Peach),
                 Title("IDs_Title_ClearData").Wrapped(),
                 Body("IDs_Description_ClearData").Wrapped(),
-                Row(Sizes.Gap, Key("IDs_Button_Cancel", Close).Named("Cancel"), WarningKey(Constants.IDs_Button_Confirm, OnClickConfirm).Named("Confirm"))
+                Row(Sizes.Gap, Key("IDs_Button_Cancel", Close).Named("Cancel"),
+                    WarningKey(Constants.IDs_Button_Confirm, OnClickConfirm).Named("Confirm"))
                     .Tall(Sizes.Key.Y).Inset(new(Top: Sizes.Gap / 2)))
             .Named("ClearDataWindow").Hidden().With(this);
 

@@ -10,7 +10,8 @@ public sealed class BrowsingPictures
     public void The_browsing_and_settings_pages_have_their_pictures_taken(string name, string language, bool upright)
     {
         using var car = new Car();
-        var unit = car.AtHome(new() { Vertical = upright }).Speak(Enum.Parse<SystemLanguage>(language)).Go("Settings", "UISettings");
+        var unit = car.AtHome(new() { Vertical = upright }).Speak(Enum.Parse<SystemLanguage>(language))
+            .Go("Settings", "UISettings");
         Shoot("settings");
         unit.Touch("ClearData");
         Shoot("clear-data");

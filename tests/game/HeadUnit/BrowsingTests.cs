@@ -49,7 +49,8 @@ public sealed class BrowsingTests
         {
             unit.Touch(key);
             car.Run(1.5);
-            var first = unit.Screen.Where(text => text.Text is not null && text.Path.Contains("Tiles/")).MinBy(text => Math.Abs(text.Bounds.Left - start));
+            var first = unit.Screen.Where(text => text.Text is not null && text.Path.Contains("Tiles/"))
+                .MinBy(text => Math.Abs(text.Bounds.Left - start));
             return (first!.Text!, unit.Call(() => Page.GetAllInChildren<UISectionButton>().Single(tab => tab.IsOn).SectionID));
         }
 
@@ -82,7 +83,8 @@ public sealed class BrowsingTests
     }
 
     [Theory]
-    [InlineData("title", PlaylistType.OnlyTitles), InlineData("artist", PlaylistType.OnlyArtists), InlineData("", PlaylistType.Normal)]
+    [InlineData("title", PlaylistType.OnlyTitles), InlineData("artist", PlaylistType.OnlyArtists)]
+    [InlineData("", PlaylistType.Normal)]
     public void A_playlist_found_by_its_first_letters_sets_the_category_and_the_kind_of_quiz(string fieldOnly, PlaylistType kind)
     {
         using var car = new Car();
@@ -97,7 +99,8 @@ public sealed class BrowsingTests
         unit.TouchTile("(*) Live").Reach("UICharacterSelect").Restart();
 
         Assert.Equal($"jazz (*) Live {kind} False", unit.Reach("UIMain").Call(() => DataManager.CurrentSettings is var saved
-            ? $"{saved.SelectedCategory.CategoryID} {saved.SelectedPlaylist.displayName} {saved.QuizType} {DataManager.IsPlaylistNew("jazz", "(*) Live")}"
+            ? $"{saved.SelectedCategory.CategoryID} {saved.SelectedPlaylist.displayName} {saved.QuizType} "
+                + $"{DataManager.IsPlaylistNew("jazz", "(*) Live")}"
             : ""));
     }
 
@@ -105,7 +108,8 @@ public sealed class BrowsingTests
     public void Favourites_are_edited_by_touching_tiles_and_outlast_a_restart()
     {
         using var car = new Car();
-        var unit = car.AtHome(FrontRoad.Switched("EnableMainFavorites", "!EnableMainProgress")).OpenSoloCategories().OpenCategory();
+        var unit = car.AtHome(FrontRoad.Switched("EnableMainFavorites", "!EnableMainProgress")).OpenSoloCategories()
+            .OpenCategory();
         unit.Touch("Edit list");
         Assert.False(unit.Shows("Back"));
         unit.TouchTile($"{Locked}/AddFavorite").TouchTile($"{Open}/AddFavorite").Run(1);
@@ -141,7 +145,8 @@ public sealed class BrowsingTests
     public void A_locale_has_its_own_playlists_and_a_category_may_list_its_artists_apart(string option, bool marked)
     {
         using var car = new Car();
-        Serve(car, Listed("pop", "Hits"), Listed("pop", "Schlager") with { locale = "de-DE", replacing = "Hits" }, Listed("pop", "Ada") with { artist = true });
+        Serve(car, Listed("pop", "Hits"), Listed("pop", "Schlager") with { locale = "de-DE", replacing = "Hits" },
+            Listed("pop", "Ada") with { artist = true });
         var unit = car.AtHome(FrontRoad.Switched(option, "!EnablePlaylistEdit")).OpenSoloCategories();
         unit.Call(() =>
         {
@@ -211,7 +216,8 @@ public sealed class BrowsingTests
 
     /// <summary>The names of the tiles that exist, in or out of view, from left to right.</summary>
     static string[] Tiles(Device unit) =>
-        unit.Call(() => Page.GetAllInChildren<Tile>().OrderBy(tile => tile.Object.Position.X).Select(tile => tile.Object.Name).ToArray());
+        unit.Call(() => Page.GetAllInChildren<Tile>().OrderBy(tile => tile.Object.Position.X).Select(tile => tile.Object.Name)
+            .ToArray());
 
     static Playlist Listed(string category, string name) =>
         new() { categoryId = category, playlistId = name, displayName = name, artwork = $"http://music.test/covers/{name}" };

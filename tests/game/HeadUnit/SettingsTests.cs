@@ -27,7 +27,8 @@ public sealed class SettingsTests
         using var car = new Car();
         var unit = car.AtHome(FrontRoad.Switched("EnableLanguageLimit") with { Culture = "it-IT" }).Go("Settings", "UISettings");
 
-        var steps = Enumerable.Range(0, 5).Select(_ => $"{Step(unit, "Right")} {unit.Call(() => DataManager.GameSettings.Locale)}");
+        var steps = Enumerable.Range(0, 5)
+            .Select(_ => $"{Step(unit, "Right")} {unit.Call(() => DataManager.GameSettings.Locale)}");
         Assert.Equal(["Español es-ES", "English ", "Français fr-FR", "Deutsch de-DE", "Italiano it-IT"], steps.ToArray());
     }
 
@@ -74,7 +75,8 @@ public sealed class SettingsTests
     public void Only_the_music_switch_reports_the_music_to_the_phones()
     {
         using var car = new Car();
-        var unit = car.AtHome(FrontRoad.Switched("EnableSettingsData", "EnableSettingsPAL", "EnableSettingsControllers")).OpenWaitingRoom();
+        var unit = car.AtHome(FrontRoad.Switched("EnableSettingsData", "EnableSettingsPAL", "EnableSettingsControllers"))
+            .OpenWaitingRoom();
         var phone = new ScriptedPhone(unit, "A");
         car.RunUntil(() => phone.IsLoggedIn);
         unit.Go("Back", "UIMain").Go("Settings", "UISettings");
@@ -85,7 +87,11 @@ public sealed class SettingsTests
         Assert.Equal(["20011 1", "20011 0"], phone.Heard.Where(line => line.StartsWith("20011")));
         unit.Go("Back", "UIMain");
         Assert.True(unit.Call(() =>
-            DataManager.LoadGameSettings() is { EnableBGM: false, EnableSFX: false, EnableDataCollection: false, EnableParentalAdvisory: true }));
+            DataManager.LoadGameSettings() is
+            {
+                EnableBGM: false, EnableSFX: false, EnableDataCollection: false,
+                EnableParentalAdvisory: true
+            }));
     }
 
     [Fact]
@@ -113,10 +119,12 @@ public sealed class SettingsTests
     [InlineData("!EnableSettingsBGM", "Music"), InlineData("!EnableSettingsSFX", "Sound effects")]
     [InlineData("!EnableSettingsBGMVolume", "MusicVolume"), InlineData("!EnableSettingsSFXVolume", "EffectsVolume")]
     [InlineData("!EnableSettingsBGMVolumeText !EnableSettingsSFXVolumeText", "Quiet")]
-    [InlineData("!EnableSettingsEULA", "Licence"), InlineData("!EnableSettingsCopyright", "Credits"), InlineData("!EnableSettingsClearData", "Clear data")]
+    [InlineData("!EnableSettingsEULA", "Licence"), InlineData("!EnableSettingsCopyright", "Credits")]
+    [InlineData("!EnableSettingsClearData", "Clear data")]
     public void A_switch_hides_its_control_and_no_other(string options, string control)
     {
-        string[] all = ["Level 1", "English", "Music", "Sound effects", "MusicVolume", "EffectsVolume", "Quiet", "Licence", "Credits", "Clear data"];
+        string[] all = ["Level 1", "English", "Music", "Sound effects", "MusicVolume", "EffectsVolume", "Quiet", "Licence",
+            "Credits", "Clear data"];
         using var car = new Car();
         var unit = car.AtHome(FrontRoad.Switched(options.Split(' '))).Go("Settings", "UISettings");
         unit.Step();
