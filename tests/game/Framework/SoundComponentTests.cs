@@ -42,10 +42,12 @@ public sealed class SoundComponentTests
     public void A_sound_is_heard_from_where_its_object_is() => Sandbox.Run(sim =>
     {
         var sound = Start<Sound>(sim);
-        Assert.False(sim.Listen(0.2).IsSilent);
-        sound.Object.Position = new(30, 0);
+        sound.Object.Position = new(400, -200);
         sim.Run(0.2);
-        Assert.Equal(new(30, 1, 0), Source(sound).Position);
+        Assert.Equal(new(4, 3, 0), Source(sound).Position);
+        Assert.False(sim.Listen(0.2).IsSilent);
+        sound.Object.Position = new(3000, 0);
+        sim.Run(0.2);
         Assert.True(sim.Listen(0.2).IsSilent);
     });
 

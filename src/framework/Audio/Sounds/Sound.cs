@@ -7,6 +7,9 @@ namespace Corvex;
 /// </summary>
 public partial class Sound : Component
 {
+    /// <summary>So a sound is at full volume within 500 pixels of the listener, and gone at 2,000.</summary>
+    const float PixelsPerUnit = 100;
+
     /// <summary>In seconds of real time.</summary>
     public static float fadeOutDuration = 1;
 
@@ -114,7 +117,8 @@ public partial class Sound : Component
     {
         // An object is in the middle of the display until it is moved, so that is where the listener sits.
         var listener = new Vector2(Screen.width, Screen.height) / 2;
-        audioSource?.Position = new Vector3(Util.PivotOnScreen(Object) - listener, 0) + Vector3.UnitY;
+        var offset = (Util.PivotOnScreen(Object) - listener) / PixelsPerUnit;
+        audioSource?.Position = new Vector3(offset.X, -offset.Y, 0) + Vector3.UnitY;
     }
 
     void ApplyVolume() => audioSource?.Volume = Volume * Audio.MutableMainVolume * Level;
