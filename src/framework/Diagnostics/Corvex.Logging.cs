@@ -41,9 +41,14 @@ public static class Logging
     }
 
     /// <summary>Writes this level and all above it from now on.</summary>
-    public static Level TuneLevel(Level level) =>
-        Logging.level = level > 0 ? Enum.GetValues<Level>().Where(other => other > level).Aggregate(level,
-            (a, b) => a | b) : level;
+    public static Level TuneLevel(Level level)
+    {
+        Logging.level = level;
+        if (level <= Level.Mute) return level;
+
+        foreach (var higher in Enum.GetValues<Level>().Where(other => other > level)) EnableLevel(higher);
+        return Logging.level;
+    }
 
     public static Level EnableLevel(Level level) => Logging.level |= level;
 
