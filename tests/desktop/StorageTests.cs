@@ -179,6 +179,23 @@ public sealed class StorageTests : IDisposable
             LogFile.MaxBytes * 2.1);
     }
 
+    [Fact]
+    public void The_log_file_keeps_what_the_terminal_is_spared()
+    {
+        var errors = new StringWriter();
+        using (var file = new LogFile(folder["log"], new(output: null, errors)))
+        {
+            file.ConsoleEnabled = false;
+            file.Write(LogKind.Error, "kept");
+            file.ConsoleEnabled = true;
+            file.Write(LogKind.Error, "shown");
+            Wait.Until(() => errors.ToString() != "", () => "a line on the terminal");
+        }
+
+        Assert.DoesNotContain("kept", errors.ToString());
+        Assert.EndsWith("kept", File.ReadLines(folder["log"]).First());
+    }
+
     PreferenceFiles Open() => new(folder.Path, log, disk);
 
     sealed class FaultyDisk : Disk

@@ -15,7 +15,7 @@ public sealed partial class LogFile : ILogSink, IDisposable
     const int MaxBacklog = 4096;
     static readonly TimeSpan ClosingTime = TimeSpan.FromSeconds(2);
 
-    readonly BlockingCollection<(DateTime Time, LogKind Kind, string Message)> backlog = new(MaxBacklog);
+    readonly BlockingCollection<(DateTime Time, LogKind Kind, string Message, bool Shown)> backlog = new(MaxBacklog);
     readonly string path;
     readonly Terminal terminal;
     readonly Thread writer;
@@ -41,12 +41,14 @@ public sealed partial class LogFile : ILogSink, IDisposable
         writer.Start();
     }
 
+    public bool ConsoleEnabled { get; set; } = true;
+
     public void Write(LogKind kind, string message)
     {
         if (message.Length > MaxMessageLength) message = $"{message.AsSpan(0, MaxMessageLength)}…";
         try
         {
-            if (!backlog.TryAdd((DateTime.UtcNow, kind, message))) Interlocked.Increment(ref dropped);
+            if (!backlog.TryAdd((DateTime.UtcNow, kind, message, ConsoleEnabled))) Interlocked.Increment(ref dropped);
         }
         catch (InvalidOperationException)
         {
@@ -64,18 +66,18 @@ public sealed partial class LogFile : ILogSink, IDisposable
 
     void WriteBacklog()
     {
-        foreach (var (time, kind, message) in backlog.GetConsumingEnumerable())
+        foreach (var (time, kind, message, shown) in backlog.GetConsumingEnumerable())
         {
-            WriteLine(time, kind, message);
+            WriteLine(time, kind, message, shown);
             if (backlog.Count == 0 && Interlocked.Exchange(ref dropped, 0) is > 0 and var count)
-                WriteLine(time, LogKind.Warning, $"[Log] {count} lines came too fast and were left out.");
+                WriteLine(time, LogKind.Warning, $"[Log] {count} lines came too fast and were left out.", shown);
         }
     }
 
-    void WriteLine(DateTime time, LogKind kind, string message)
+    void WriteLine(DateTime time, LogKind kind, string message, bool shown)
     {
         var line = Format(time, kind, message);
-        terminal.Show(kind, line);
+        if (shown) terminal.Show(kind, line);
         try
         {
             if (file.CanSeek && file.Length >= MaxBytes) StartAfresh();

@@ -3,9 +3,6 @@ namespace Tunora.Engine;
 /// <summary>The platform console. Any thread may write to it.</summary>
 public static class Log
 {
-    /// <summary>Switches all output on or off.</summary>
-    public static bool Enabled { get; set; } = true;
-
     /// <summary>Reports every entry, on the thread that wrote it.</summary>
     public static event Action<LogEntry>? Written;
 
@@ -19,7 +16,6 @@ public static class Log
 
     public static void Write(LogEntry entry)
     {
-        if (!Enabled) return;
         var text = entry.StackTrace is "" ? entry.Message : $"{entry.Message}\n{entry.StackTrace}";
         if (Application.IsPlaying) Application.Platform.Log.Write(entry.Kind, text);
         Written?.Invoke(entry);

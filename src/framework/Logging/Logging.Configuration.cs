@@ -56,7 +56,7 @@ public static partial class Logging
     {
         disable = int.MaxValue;
         wanted.DebugLogHandlerEnabled = wanted.FileHandlerEnabled = false;
-        Tunora.Engine.Log.Enabled = false;
+        Application.Platform.Log.ConsoleEnabled = false;
     }
 
     static FileHandler StartLogFile()

@@ -3,7 +3,8 @@ using System.Globalization;
 
 /// <summary>
 /// Named loggers in a dotted hierarchy, which start themselves on first use. Main thread only. In a release build that
-/// start switches the whole application's console off, unless <see cref="skipDisableLogging"/> is set.
+/// start silences them and the system's console, unless <see cref="skipDisableLogging"/> is set. The game's own log file
+/// and the developer console go on.
 /// </summary>
 public static partial class Logging
 {

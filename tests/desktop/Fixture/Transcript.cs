@@ -6,6 +6,8 @@ public sealed class Transcript : ILogSink
     readonly List<string> lines = [];
     int followed;
 
+    public bool ConsoleEnabled { get; set; } = true;
+
     public IReadOnlyList<string> Lines
     {
         get

@@ -30,12 +30,24 @@ public sealed class LoggingTests
     });
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_release_build_silences_everything_unless_told_not_to(bool skip) => Sandbox.Run(sim =>
+    public void A_release_build_silences_the_loggers_and_the_console_unless_told_not_to(bool skip) => Sandbox.Run(sim =>
     {
         Logging.skipDisableLogging = skip;
         Logging.Log(int.MaxValue, "through the root");
-        Log.Error("straight");
-        Assert.Equal((skip ? 2 : 0, skip), (sim.Log.Errors.Count, sim.DataFolder.Exists("log.txt")));
+        Assert.Equal((skip, skip, skip), (sim.Log.Contains("root"), sim.Log.ConsoleEnabled, sim.DataFolder.Exists("log.txt")));
+    });
+
+    [Fact]
+    public void An_on_screen_log_in_a_release_build_takes_nothing_from_the_games_log_or_its_listeners() => Sandbox.Run(sim =>
+    {
+        List<string> heard = [];
+        Log.Written += entry => heard.Add(entry.Message);
+        Scenes.Add(Box()).Add<OnScreenLog>();
+        Log.Info("afterwards");
+
+        Assert.False(sim.Log.ConsoleEnabled);
+        Assert.Equal(["afterwards"], sim.Log.Messages);
+        Assert.Equal(["afterwards"], heard);
     });
 
     [Theory]

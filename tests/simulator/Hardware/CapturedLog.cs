@@ -8,6 +8,7 @@ public sealed class CapturedLog(ManualClock clock) : ILogSink
     string? unexpected;
 
     public bool AllowExceptions { get; set; }
+    public bool ConsoleEnabled { get; set; } = true;
 
     public IReadOnlyList<LoggedLine> Entries
     {
