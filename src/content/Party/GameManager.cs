@@ -2,18 +2,17 @@ using Corvex;
 using QZ.System;
 
 /// <summary>How far the game has come, and what a phone must be told to get there. An empty address means every phone.</summary>
-public static class GameManager
+public static partial class GameManager
 {
     static readonly Dictionary<GameState, connectCallbackDelegate> callbackEvent = new()
     {
         [GameState.STATE_GAME_START] = InOrder(SendPlayerData, SendNowPage),
         [GameState.STATE_UI_WAITING] = InOrder(SendPlayerData, SendNowPage),
-        [GameState.STATE_UI_PARTY] = InOrder(SendPlayerData, SendNowPage),
+        [GameState.STATE_UI_PARTY] = InOrder(SendPlayerData, SendDifficulty, SendNowPage),
         [GameState.STATE_UI_CATEGORY_SELECT] = InOrder(SendPlayerData, SendNowPage),
         [GameState.STATE_UI_PLAYLIST_SELECT] = InOrder(SendPlayerData, SendCategory, SendNowPage),
-        [GameState.STATE_UI_GAME_PLAY_LOADING] = InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage),
-        [GameState.STATE_UI_GAME_PLAY_MAIN] =
-            InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage, SendStartQuiz),
+        [GameState.STATE_UI_GAME_PLAY_LOADING] = InOrder(SendRound, SendPause),
+        [GameState.STATE_UI_GAME_PLAY_MAIN] = InOrder(SendRound, SendAllPlayerScore, SendStartQuiz, SendChoices, SendPause),
         [GameState.STATE_UI_RANKING] = InOrder(SendPlayerData, SendAllPlayerScore, SendNowPage, SendSong),
         [GameState.STATE_UI_SCORE] = InOrder(SendPlayerData, SendExpDataThisGame, SendNowPage, SendSong),
     };
@@ -21,6 +20,8 @@ public static class GameManager
     // Phones that have followed all along need only what is new. Their pages read it as they open, so it goes first.
     static readonly Dictionary<string, connectCallbackDelegate> Announcements = new()
     {
+        ["UIMain"] = InOrder(SendLevel, SendNowPage),
+        ["UIParty"] = InOrder(SendDifficulty, SendNowPage),
         ["UIPlaylistSelect"] = InOrder(SendCategory, SendNowPage),
         ["UIGamePlay"] = InOrder(SendPlayerList, SendCategory, SendPlaylist, SendNowPage),
         ["UIRanking"] = InOrder(SendAllPlayerScore, SendNowPage, SendSong),
@@ -84,6 +85,7 @@ public static class GameManager
         // Places are given out in the waiting room, unless the game skips it.
         if (page is "UIMain" && UIOptions.Instance.SkipWaitingPage) roster.RefreshMobilePlayers();
 
+        ForgetRound();
         Announcements.GetValueOrDefault(page, SendNowPage)("");
     }
 
@@ -93,12 +95,15 @@ public static class GameManager
     internal static void SendSong(Song song, string address) =>
         Send(PageButtonMap.Song, new SongNote(song.title, song.artist).ToString(), address);
 
+    internal static void SendDifficulty(string address) =>
+        Send(PageButtonMap.Mobile_IVI_CPU_Difficulty, NumberNote.Write((int)DataManager.CurrentSettings.Difficulty), address);
+
     static connectCallbackDelegate InOrder(params connectCallbackDelegate[] senders) => address =>
     {
         foreach (var send in senders) send(address);
     };
 
-    static void Send(PageButtonMap code, string note, string address) =>
+    static void Send(PageButtonMap code, string? note, string address) =>
         BluetoothManager.Instance.SendMsgAction(new MsgControl(code, note), address);
 
     static void SendPlayerData(string address)
@@ -124,6 +129,9 @@ public static class GameManager
     static void SendStartQuiz(string address) => DataManager.SendStartQuiz(address);
 
     static void SendAllPlayerScore(string address) => PlayerManager.Instance.SendAllPlayerScore(address);
+
+    // A phone that sat the game out has not counted its experience up.
+    static void SendLevel(string address) => Send(PageButtonMap.Mobile_IVI_EXP, PlayerManager.LevelNote, address);
 
     static void SendExpDataThisGame(string address) => DataManager.SendExpDataThisGame(address);
 

@@ -42,6 +42,5 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
     // Nothing is mirrored: each phone keeps its own language.
     void OnSysLanguageChanged(object? payload) { }
 
-    void OnCPUDifficultyChanged(object? payload) => BluetoothManager.Instance.SendMsgAction(
-        new MsgControl(PageButtonMap.Mobile_IVI_CPU_Difficulty, NumberNote.Write((int)DataManager.CurrentSettings.Difficulty)));
+    void OnCPUDifficultyChanged(object? payload) => GameManager.SendDifficulty("");
 }

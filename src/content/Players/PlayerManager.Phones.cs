@@ -5,6 +5,10 @@ public sealed partial class PlayerManager
 {
     const int LoginDelayMilliseconds = 500;
 
+    /// <summary>The game's level and experience, with nothing to count up.</summary>
+    internal static string LevelNote =>
+        new ExperienceNote(DataManager.CurrentSettings.Level, DataManager.CurrentSettings.XP, Gain: 0).ToString();
+
     static BluetoothManager Link => BluetoothManager.Instance;
 
     // The ranking page reorders the list, but totals and rows must always line up on the phones.
@@ -82,8 +86,7 @@ public sealed partial class PlayerManager
         var phone = KnownPhones.GetValueOrDefault(ctrToken);
         if (phone is not { IsConnected: false }) awaitingLogin.Remove(ctrToken);
 
-        var experience = new ExperienceNote(DataManager.CurrentSettings.Level, DataManager.CurrentSettings.XP, Gain: 0);
         var page = UIManager.Instance.CurrentPageName;
-        Link.SendMsgAction(new MsgLoginData(ctrToken, phone?.PlayerID ?? 0, page, experience.ToString()));
+        Link.SendMsgAction(new MsgLoginData(ctrToken, phone?.PlayerID ?? 0, page, LevelNote));
     }
 }

@@ -23,9 +23,4 @@ public static class Cast
     public static Sprite? RobotOf(int playerID) => Resources.Load<Sprite>(string.Format(Constants.CPUSpritePath, playerID));
 
     public static Sprite? Unknown => Resources.Load<Sprite>(Constants.CharacterUnknownPath);
-
-    /// <summary>A character's square: its portrait on cream, or a lock.</summary>
-    public static SceneObject Tile(float radius, out Image portrait, out SceneObject open, out SceneObject locked) =>
-        Box(Plate(Theme.Cream, radius, Picture().Sized(Extent.Share(0.88f)).Out(out portrait)).Out(out open),
-            Plate(Theme.Dusk, radius, Icon("lock", 0).Sized(Extent.Share(0.38f)).Tinted(Theme.Player(3).Faded(0.8f))).Out(out locked));
 }

@@ -8,7 +8,7 @@ public sealed class UICharacterPortrait : Component
 
     public UICharacterPortrait()
     {
-        Box(Cast.Tile(Sizes.Radius, out imageCharacter, out imageBorderNormal, out imageUnknown),
+        Box(CharacterTile(Sizes.Radius, out imageCharacter, out imageBorderNormal, out imageUnknown),
                 Outline(Theme.Gold, 7, Sizes.Radius + 10).Inset(-10).Hidden().Out(out imageBorderHighlighted),
                 Pill(Theme.Night, Caption().Wide(Extent.Hug).Tinted(Theme.Cream).Out(out textName))
                     .Padded((16, 4)).Sized(Extent.Hug).At(Align.Bottom, y: 18).Out(out nameTag))

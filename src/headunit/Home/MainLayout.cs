@@ -7,7 +7,8 @@ public abstract class MainLayout : LayoutHolder
     protected MainLayout(UIMain page, bool upright) : base(upright) =>
         Box(new UIBackground().Object,
                 Page(
-                    Greeter("panda", -515, 0.68f), Greeter("fox", -335, 0.9f), Greeter("rabbit", 335, 0.9f), Greeter("robot", 515, 0.68f),
+                    AtRoadside(Constants.CharacterPanda, -515, 0.68f), AtRoadside(Constants.CharacterFox, -335, 0.9f),
+                    AtRoadside(Constants.CharacterRabbit, 335, 0.9f), AtRoadside(Constants.ID_CPU, 515, 0.68f),
                     Brand.Masthead(Column(0,
                         Brand.Tagline().Out(out Tagline),
                         Heading("IDs_Title_Invitation").Out(out TextTitle),
@@ -33,8 +34,8 @@ public abstract class MainLayout : LayoutHolder
 
     static SceneObject Counted(string icon, Action onClick, out UIMainButton button) => (button = new UIMainButton(icon, onClick)).Object;
 
-    SceneObject Greeter(string model, float x, float scale) =>
-        Box().With(new Greeter(model)).Sized(220 * scale, 290 * scale).At(Align.Bottom, x, Pick(-150, -290));
+    SceneObject AtRoadside(int characterID, float x, float scale) =>
+        Greeter.Of(characterID, 290 * scale).At(Align.Bottom, x, Pick(-150, -290));
 }
 
 public sealed class HLMain(UIMain page) : MainLayout(page, upright: false);

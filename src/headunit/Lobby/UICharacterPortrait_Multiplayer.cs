@@ -8,7 +8,7 @@ public sealed class UICharacterPortrait_Multiplayer : Component
     Player? selectedPlayer;
 
     public UICharacterPortrait_Multiplayer() =>
-        Box(Cast.Tile(Side * 0.19f, out imageCharacter, out face, out imageUnknown), Picture().Inset(-10).Out(out imageBorder))
+        Box(CharacterTile(Side * 0.19f, out imageCharacter, out face, out imageUnknown), Picture().Inset(-10).Out(out imageBorder))
             .Sized(Side).Pressable(ButtonFor(OnClick)).With(this);
 
     public float Width => Object.Size.X;

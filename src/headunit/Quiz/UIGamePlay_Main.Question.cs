@@ -52,7 +52,7 @@ public sealed partial class UIGamePlay_Main
         foreach (var player in players) Log.Info($"Player {player.PlayerID} Total Score: {player.TotalScore}");
         var note = new ChoiceNote(
             [.. Tiles.Select(tile => PlayerChoice.FromSeconds(tile.Player.Choice, tile.RemainingTime, tile.TotalScore))]);
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Mobile_Player_Choice, note.ToString()));
+        GameManager.AnnounceChoices(note);
     }
 
     /// <summary>Puts each player's face on their choice, the fastest first.</summary>

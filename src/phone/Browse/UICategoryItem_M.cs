@@ -3,16 +3,19 @@ namespace CTR;
 public sealed class UICategoryItem_M : Component
 {
     readonly Label ItemName;
-    readonly Image ItemIcon;
+    readonly Image ItemIcon, backdrop;
     string CategoryId = "";
 
-    public UICategoryItem_M() => Browsing.Tile(onBtnClick, Icon("music", 84).Out(out ItemIcon), out ItemName).Add(this);
+    public UICategoryItem_M() =>
+        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, CategoryArt.Disc(120, out ItemIcon)).Out(out backdrop), out ItemName)
+            .Add(this);
 
     public void Init(string categoryId)
     {
         Object.Name = CategoryId = categoryId;
         ItemName.Text = LanguageManager.Instance.ToUpper(StringTable.GetCategoryString(categoryId));
         ItemIcon.ShowCategory(categoryId);
+        backdrop.Color = CategoryArt.ColorOf(categoryId);
     }
 
     void onBtnClick()

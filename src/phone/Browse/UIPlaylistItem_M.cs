@@ -5,7 +5,8 @@ public sealed class UIPlaylistItem_M : Component
     readonly Label ItemName;
     string id = "";
 
-    public UIPlaylistItem_M() => Browsing.Tile(onBtnClick, Icon("playlist-music", 84), out ItemName).Add(this);
+    public UIPlaylistItem_M() =>
+        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, Icon("playlist-music", 84)), out ItemName).Add(this);
 
     public void Init(string playlistId, PlaylistMobile playlistMobileData)
     {

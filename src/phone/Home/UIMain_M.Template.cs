@@ -17,14 +17,14 @@ public sealed partial class UIMain_M
                     Pill(Theme.Dusk,
                             Row(10,
                                 Pill(Theme.Gold, Text(20, Font.Black).Tinted(Theme.Ink).Named("Level").Out(out Text_Level)).Sized(38),
-                                Column(3, Caption("IDs_Generic_Level").Aligned(Align.Left), Bar(out Image_Fill, 9))))
+                                Column(3, Caption("IDs_Generic_Level").Aligned(Align.Left), Bar(out Image_Fill, 9).Named("LevelBar"))))
                         .Sized(190, Sizes.RoundKey).Padded(new(Left: 5, Right: 18)),
                     title: null,
                     RoundKey("help", OnClickTrouble).Out(out btnTrouble),
                     RoundKey("cog", onBtn_Settings)),
                 Masthead(top: 150),
-                Mascot.Of(Constants.CharacterFox, 150).At(Align.TopLeft, -4, 505),
-                Mascot.Of(Constants.CharacterRabbit, 150).At(Align.TopRight, 4, 505),
+                Greeter.Of(Constants.CharacterFox, 150).At(Align.TopLeft, -4, 505),
+                Greeter.Of(Constants.CharacterRabbit, 150).At(Align.TopRight, 4, 505),
                 Column(Sizes.Gap,
                         PrimaryKey("IDs_Button_Party", onBtnParty, "account-group"),
                         Key("IDs_Button_Solo", onBtnSolo, "account"))

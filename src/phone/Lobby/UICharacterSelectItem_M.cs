@@ -15,9 +15,7 @@ public sealed class UICharacterSelectItem_M : Component
     CharacterTable.Character? character;
 
     public UICharacterSelectItem_M() =>
-        Box(Plate(Theme.Cream, Sizes.Radius, Picture().Inset(8).Out(out Icon)).Out(out face),
-                Plate(Theme.Dusk, Sizes.Radius, Kit.Icon("lock", 40).Tinted(Theme.Cream.Faded(0.45f))).Named("Locked").Out(out IconUnknow),
-                Picture().Inset(-4).Out(out BorderSelected))
+        Box(CharacterTile(Sizes.Radius, out Icon, out face, out IconUnknow), Picture().Inset(-4).Out(out BorderSelected))
             .With(ItemBtn = ButtonFor(onBtnClick)).Clicking().Add(this);
 
     public int CharacterId { get; private set; }

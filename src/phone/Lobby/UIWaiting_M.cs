@@ -13,9 +13,9 @@ public sealed class UIWaiting_M : UIBase
     public UIWaiting_M() =>
         Page(Header(null, Title("IDs_Page_Title_Waiting")),
                 View(out mobileItemSelf).At(Align.Top, 0, 150),
-                Mascot.Of(Constants.CharacterPanda, 130).At(Align.Top, -110, 540),
-                Mascot.Of(Constants.CharacterFox, 150).At(Align.Top, 0, 530),
-                Mascot.Of(Constants.CharacterFrog, 130).At(Align.Top, 110, 540),
+                Greeter.Of(Constants.CharacterPanda, 130).At(Align.Top, -110, 540),
+                Greeter.Of(Constants.CharacterFox, 150).At(Align.Top, 0, 530),
+                Greeter.Of(Constants.CharacterFrog, 130).At(Align.Top, 110, 540),
                 Notice(Heading("IDs_Phone_Joined"), Text(18, Font.Bold, "IDs_Phone_ConfirmInCar").Tinted(Theme.Peach).Wrapped()).At(Align.Bottom))
             .Add(this);
 

@@ -24,7 +24,7 @@ public sealed partial class UISettings_M
                         Link("file-document", "IDs_Page_Title_Licence", OnBtnEULA),
                         Link("information", "IDs_Page_Title_Credits", OnBtnCredits))
                     .Packed(Align.Top).Padded(new(Top: Sizes.Gap)),
-                Mascot.Of(Constants.CharacterBear, 170).At(Align.Bottom, 0, -90),
+                Greeter.Of(Constants.CharacterBear, 170).At(Align.Bottom, 0, -90),
                 Caption().Saying($"Tunora {Application.Platform.Device.ApplicationVersion}").At(Align.Bottom))
             .Add(this);
 

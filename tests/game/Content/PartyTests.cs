@@ -14,11 +14,11 @@ public sealed class PartyTests
     static PlayerManager Roster => PlayerManager.Instance;
 
     [Theory]
-    [InlineData("UIParty", STATE_UI_PARTY, "4", "count 4")]
+    [InlineData("UIParty", STATE_UI_PARTY, "20012 4", "count 20012 4")]
     [InlineData("UICategorySelect", STATE_UI_CATEGORY_SELECT, "4", "count list 4")]
     [InlineData("UIPlaylistSelect", STATE_UI_PLAYLIST_SELECT, "400 4", "count list 400 4")]
     [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_LOADING, "list 400 600 4", $"count list 400 600 {TenRows} 4")]
-    [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_MAIN, "list 400 600 4", $"count list 400 600 {TenRows} 4 20004")]
+    [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_MAIN, "list 400 600 4", $"count list 400 600 {TenRows} 4 20013 20004")]
     [InlineData("UIRanking", STATE_UI_RANKING, "20013 4", "count list 20013 4")]
     [InlineData("UIScore", STATE_UI_SCORE, "20009 4", "count list 20009 4")]
     public void A_page_follows_what_it_needs(string page, GameManager.GameState state, string atChange, string atCatchUp) =>

@@ -58,7 +58,7 @@ public sealed class UIGamePlay_Pause : Component
 
     protected override void OnDisable() => backdrop.FadeOut();
 
-    static void Send(PageButtonMap code) => BluetoothManager.Instance.SendMsgAction(new MsgControl(code));
+    static void Send(PageButtonMap code) => GameManager.AnnouncePauseStep(code);
 
     void Close(GameEventType outcome, PageButtonMap code)
     {

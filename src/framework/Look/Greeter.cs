@@ -1,12 +1,17 @@
+namespace Tunora.Look;
+
 /// <summary>One of the cast at the roadside, who jumps for joy when the page opens.</summary>
-sealed class Greeter(string model) : Component
+public sealed class Greeter(int characterID) : Component
 {
+    const float WidthPerHeight = 0.76f;
+
     Character? character;
+
+    public static SceneObject Of(int characterID, float height) => Box().With(new Greeter(characterID)).Sized(height * WidthPerHeight, height);
 
     protected override void OnEnable()
     {
-        var id = CharacterTable.Dict.Values.Index().First(row => row.Item.Model == model).Index;
-        character = CharacterPool.Instance.GetCharacter(id, Object);
+        character = CharacterPool.Instance.GetCharacter(characterID, Object);
         character?.PlayAnimation(Character.Ani.happy, Character.Ani.idle, completeAniLoop: true);
     }
 
