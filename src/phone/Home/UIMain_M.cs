@@ -43,7 +43,7 @@ public sealed partial class UIMain_M : UIBase
         var data = DataManager_M.Instance;
         Log.Info($"Lv: {data.CurrentLv}Exp: {data.CurrentExp}/{data.GetrequiredXP(data.CurrentLv + 1)}");
         Text_Level.Text = $"{data.CurrentLv}";
-        Image_Fill.FillAmount = DataManager_M.LevelShare(data.CurrentLv, data.CurrentExp);
+        Image_Fill.FillAmount = data.CurrentLv >= 0 ? new Standing(data.CurrentLv, data.CurrentExp).Share : 0;
     }
 
     void ShowControls(object? _ = null)

@@ -55,9 +55,6 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
     public int CPUDifficulty = 1;
     public bool useAsiaFont;
 
-    /// <summary>How full a level's bar is. The last level's is full.</summary>
-    public static float LevelShare(int level, int experience) => new Standing(level, experience).Share;
-
     /// <summary>The experience that it takes to reach the level; 0 when there is no such level.</summary>
     public int GetrequiredXP(int level) => Standing.GetrequiredXP(level);
 
