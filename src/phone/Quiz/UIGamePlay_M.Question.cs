@@ -9,6 +9,8 @@ public sealed partial class UIGamePlay_M
     /// <summary>Whether the head unit has named a question since the page opened or the link was last lost.</summary>
     bool isInStep;
 
+    (int Question, int TotalBefore)? unrevealed;
+
     public int NowQuestionNum { get; private set; }
     public bool IsAnswer { get; private set; }
 
@@ -18,6 +20,8 @@ public sealed partial class UIGamePlay_M
         private set => SetProcessBar((field = value) / Constants.QuestionTime);
     } = 10;
 
+    static int OwnTotal => Players.PlayerList.Find(player => player.PlayerID == Players.PlayerId)?.TotalScore ?? 0;
+
     static bool HasRow(int question) => question is >= 0 and < DataManager_M.QuestionCount && question < Data.QuestionList.Count;
 
     void StartQuestion(MsgControl msg)
@@ -25,6 +29,7 @@ public sealed partial class UIGamePlay_M
         if (!NumberNote.TryParse(msg.N, out var question) || !HasRow(question)) return;
 
         if (NowShowState != ShowState.Game) SetPanelShow(ShowState.Game);
+        if (question != unrevealed?.Question) SettleUnrevealedAnswer();
         (NowQuestionNum, isInStep) = (question, true);
         foreach (var dot in DotArr[..question].Where(dot => dot.State != ProgressState.End)) dot.SetState(ProgressState.End);
         DotArr[question].SetState(ProgressState.Ongoing);
@@ -61,9 +66,15 @@ public sealed partial class UIGamePlay_M
         foreach (var key in ChoiceButtonArr) key.SetState(key.GetButtonIdx == choice ? AnsBtnState_M.Choice : AnsBtnState_M.Disabled);
         Log.Info($"ChoiceButtonAction Answer: {choice}");
         PhoneLink.Send(PageButtonMap.Mobile_Player_Answer, new AnswerNote(choice, NowAnswerTime).ToString());
-
-        // The reveal has the last word, but a phone that is cut off never sees it.
         Data.SetAnswerData(NowQuestionNum, Data.IsRight(NowQuestionNum, choice));
+        unrevealed ??= (NowQuestionNum, OwnTotal);
+    }
+
+    // A phone that was cut off after answering never saw the reveal. Whether the answer got through shows in its total.
+    void SettleUnrevealedAnswer()
+    {
+        if (unrevealed is var (question, totalBefore)) Data.SetAnswerData(question, OwnTotal > totalBefore);
+        unrevealed = null;
     }
 
     void StartAnnounceAnswer(MsgControl msg)
@@ -95,7 +106,9 @@ public sealed partial class UIGamePlay_M
 
     Task AddScorePerformance(IReadOnlyList<PlayerChoice> entries, CancellationToken cancel)
     {
-        foreach (var (entry, tile) in entries.Zip(ShownTiles)) tile.PerformanceScore(NowQuestionNum, entry.Choice, entry.SecondsLeft, entry.TotalBefore);
+        unrevealed = null;
+        foreach (var (entry, tile) in entries.Zip(ShownTiles))
+            tile.PerformanceScore(NowQuestionNum, entry.Choice, entry.SecondsLeft, entry.TotalBefore);
         return Wait.Milliseconds(Constants.Second, cancel);
     }
 

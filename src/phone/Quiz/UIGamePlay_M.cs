@@ -47,6 +47,10 @@ public sealed partial class UIGamePlay_M : UIBase
         EventManager.RemoveListener(GameEventType.Server_Notify, MsgControlAction);
         EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
         step?.Cancel();
+
+        // Only the ranking comes with the totals.
+        if (Data.NowServerPage is "UIRanking") SettleUnrevealedAnswer();
+        unrevealed = null;
     }
 
     // The round goes on while the link is down. The catch-up says where it has got to, and whether it is paused.
@@ -62,7 +66,7 @@ public sealed partial class UIGamePlay_M : UIBase
 
     static void OnClick_Pause() => PhoneLink.Send(PageButtonMap.UIGamePlay_Button_Pause);
 
-    static void ShowResult() => UIManager.Instance.NavigateTo("Mobile/UIRanking_M");
+    static void ShowResult() => UIManager.Instance.NavigateTo(UIRanking_M.UIName);
 
     void MsgControlAction(object? payload)
     {

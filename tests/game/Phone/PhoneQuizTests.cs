@@ -91,8 +91,8 @@ public sealed class PhoneQuizTests
         Assert.True(phone.CanTouch("Tune 2"));
     });
 
-    [Fact]
-    public void A_reveal_heard_on_coming_back_is_not_taken_for_the_question_that_was_left() => Sandbox.RunGame(Role.Phone, phone =>
+    [Theory, InlineData(100, true), InlineData(0, false)]
+    public void An_answer_whose_reveal_was_missed_is_marked_by_the_total_not_by_a_later_reveal(int total, bool gotThrough) => Sandbox.RunGame(Role.Phone, phone =>
     {
         var car = AtQuestion(phone, 0);
         phone.Touch("Choice2");
@@ -101,8 +101,11 @@ public sealed class PhoneQuizTests
         phone.RunUntil(() => phone.Car.Radio.IsConnected(phone));
         car.Say(Mobile_Player_Choice, "0,0,0;0,5000,100");
         phone.Run(2);
-
         Assert.True(Puppet.Data.GetAnswerData(0));
+
+        car.Say(Mobile_EveryOne_Score, $"[0,{total},0,0,0]");
+        car.Say(Mobile_Start_Question, "3");
+        Assert.Equal(gotThrough, Puppet.Data.GetAnswerData(0));
     });
 
     static Puppet AtQuestion(Device phone, int index)
