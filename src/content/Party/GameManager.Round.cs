@@ -20,7 +20,8 @@ public static partial class GameManager
 
     static void ForgetRound() => (lastChoices, lastPauseStep, DataManager._NowQuizIndex) = (null, null, 0);
 
-    static void SendRound(string address) => InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage)(address);
+    static void SendRound(string address) =>
+        InOrder(SendPlayerData, SendCategory, SendPlaylist, SendQuizList, SendNowPage)(address);
 
     static void SendChoices(string address)
     {
@@ -33,6 +34,7 @@ public static partial class GameManager
         if (lastPauseStep is null or PageButtonMap.UIGamePlay_Button_Resume) return;
 
         Send(PageButtonMap.UIGamePlay_Button_Pause, note: null, address);
-        if (lastPauseStep is PageButtonMap.UIGamePlay_Button_Quit) Send(PageButtonMap.UIGamePlay_Button_Quit, note: null, address);
+        if (lastPauseStep is PageButtonMap.UIGamePlay_Button_Quit)
+            Send(PageButtonMap.UIGamePlay_Button_Quit, note: null, address);
     }
 }

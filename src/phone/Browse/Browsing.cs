@@ -20,7 +20,8 @@ static class Browsing
         Box(Box(TurningRecord.Of(290), Pill(Theme.Rose, label).Sized(130)).Sized(290).At(Align.Top, 0, 130),
             caption?.At(Align.Top, 0, 440),
             Greeter.Of(Constants.CharacterOwl, 150).At(Align.Top, 0, 545),
-            Notice(Heading("IDs_Phone_LookAtCar").Wrapped(), Text(18, Font.Bold, id).Tinted(Theme.Peach).Wrapped()).At(Align.Bottom));
+            Notice(Heading("IDs_Phone_LookAtCar").Wrapped(), Text(18, Font.Bold, id).Tinted(Theme.Peach).Wrapped())
+                .At(Align.Bottom));
 
     public static SceneObject Tab(Control control, SceneObject name, out SceneObject selected) =>
         Box(Pill(Theme.Violet).Hidden().Out(out selected), name.Inset((6, 0))).With(control).Clicking();

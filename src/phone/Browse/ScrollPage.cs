@@ -29,7 +29,8 @@ public sealed class ScrollPage(ScrollView scrollRect) : Component, IPointerHandl
 
     public void SubPage() => ScrollToPage(GetNowPage - 1);
 
-    public bool Handles(PointerEventKind kind) => kind is PointerEventKind.BeginDrag or PointerEventKind.EndDrag or PointerEventKind.Wheel;
+    public bool Handles(PointerEventKind kind) =>
+        kind is PointerEventKind.BeginDrag or PointerEventKind.EndDrag or PointerEventKind.Wheel;
 
     public void OnPointer(PointerEvent pointer)
     {

@@ -29,7 +29,8 @@ sealed class TilePages : Component
 
     // Empty cells keep a last page's tiles in their corners.
     static SceneObject PageOf(SceneObject[] tiles) =>
-        Grid(Columns, TileSize, Sizes.Gap, Enumerable.Range(0, TilesPerPage).Select(cell => tiles.ElementAtOrDefault(cell) ?? Spacer())).Wide(Sizes.Page.X);
+        Grid(Columns, TileSize, Sizes.Gap,
+            Enumerable.Range(0, TilesPerPage).Select(cell => tiles.ElementAtOrDefault(cell) ?? Spacer())).Wide(Sizes.Page.X);
 
     void onBtnLeft() => paging.SubPage();
 

@@ -7,7 +7,8 @@ public sealed class UICategoryItem_M : Component
     string CategoryId = "";
 
     public UICategoryItem_M() =>
-        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, CategoryArt.Disc(120, out ItemIcon)).Out(out backdrop), out ItemName)
+        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, CategoryArt.Disc(120, out ItemIcon)).Out(out backdrop),
+            out ItemName)
             .Add(this);
 
     public void Init(string categoryId)

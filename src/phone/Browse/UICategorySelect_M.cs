@@ -37,9 +37,11 @@ public sealed class UICategorySelect_M : UIBase
     static void onBtnBack() => Browsing.Choose(PageButtonMap.UICategorySelect_Button_Back);
 
     static bool IsInSeason(string categoryId) =>
-        !categoryId.Contains(Constants.Key_Event) || (CurrentEvent is not "" && categoryId.Contains(CurrentEvent, StringComparison.OrdinalIgnoreCase));
+        !categoryId.Contains(Constants.Key_Event)
+            || (CurrentEvent is not "" && categoryId.Contains(CurrentEvent, StringComparison.OrdinalIgnoreCase));
 
-    static SceneObject TileOf(CategoryMobile category) => new UICategoryItem_M().Object.Set<UICategoryItem_M>(tile => tile.Init(category.I));
+    static SceneObject TileOf(CategoryMobile category) =>
+        new UICategoryItem_M().Object.Set<UICategoryItem_M>(tile => tile.Init(category.I));
 
     void ListCategories()
     {
@@ -47,7 +49,8 @@ public sealed class UICategorySelect_M : UIBase
         var known = DataManager_M.Instance.CategoriesMobile ?? [];
         foreach (var section in SectionTable.Sections)
         {
-            var found = SectionTable.SectionGroups[section].Where(IsInSeason).Select(id => known.Find(category => category.I == id));
+            var found =
+                SectionTable.SectionGroups[section].Where(IsInSeason).Select(id => known.Find(category => category.I == id));
             if (found.OfType<CategoryMobile>().ToList() is [_, ..] categories) CategoriesListDic[section] = categories;
         }
     }

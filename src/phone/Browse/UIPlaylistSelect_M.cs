@@ -17,12 +17,15 @@ public sealed class UIPlaylistSelect_M : UIBase
         Page(Box(Header(BackKey(onBtnBack), Title().Out(out Text_Content)),
                     UnderHeader(
                         Browsing.Tabs(Row(0,
-                                Browsing.Tab(ButtonFor(OnToggleSection_Playlist), Body(Constants.IDs_Generic_Playlist), out SectionToggle_Playlist),
-                                Browsing.Tab(ButtonFor(OnToggleSection_Artist), Body("IDs_Generic_Artist"), out SectionToggle_Artist)))
+                                Browsing.Tab(ButtonFor(OnToggleSection_Playlist), Body(Constants.IDs_Generic_Playlist),
+                                    out SectionToggle_Playlist),
+                                Browsing.Tab(ButtonFor(OnToggleSection_Artist), Body("IDs_Generic_Artist"),
+                                    out SectionToggle_Artist)))
                             .Hidden().Out(out Panel_Filter),
                         View(out PlaylistGrid)))
                 .Out(out Panel_AllowControl),
-                Browsing.LookingOn(Icon("music", 76).Out(out Image_Category), Title().Out(out Text_Title), "IDs_Phone_ChoosingPlaylist")
+                Browsing.LookingOn(Icon("music", 76).Out(out Image_Category), Title().Out(out Text_Title),
+                    "IDs_Phone_ChoosingPlaylist")
                     .Holding(Header(null, Title(Constants.IDs_Generic_Playlist))).Out(out Panel_NotAllowControl))
             .Add(this);
 
@@ -71,6 +74,7 @@ public sealed class UIPlaylistSelect_M : UIBase
         (SectionToggle_Playlist.Active, SectionToggle_Artist.Active) = (!ofArtists, ofArtists);
         PlaylistGrid.Show((Data.SelectedCategory?.D ?? [])
             .Where(playlist => playlist.Value.A == ofArtists)
-            .Select(playlist => new UIPlaylistItem_M().Object.Set<UIPlaylistItem_M>(tile => tile.Init(playlist.Key, playlist.Value))));
+            .Select(playlist => new UIPlaylistItem_M().Object
+                .Set<UIPlaylistItem_M>(tile => tile.Init(playlist.Key, playlist.Value))));
     }
 }

@@ -7,7 +7,8 @@ public sealed class UISectionItem_M : Component
     readonly SceneObject ItemSelect;
     Action<string>? TogAction;
 
-    public UISectionItem_M() => Browsing.Tab(ButtonFor(onBtnClick), Text(16, Font.ExtraBold).Out(out ItemName), out ItemSelect).Add(this);
+    public UISectionItem_M() =>
+        Browsing.Tab(ButtonFor(onBtnClick), Text(16, Font.ExtraBold).Out(out ItemName), out ItemSelect).Add(this);
 
     public string SectionId { get; private set; } = "";
     public bool IsSelected { get => ItemSelect.Active; set => ItemSelect.Active = value; }

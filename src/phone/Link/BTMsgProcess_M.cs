@@ -22,10 +22,12 @@ public static class BTMsgProcess_M
 
     public static void getMsgPlayerData(MsgPlayerData msg)
     {
-        if (msg.N != nameof(PageButtonMap.Character) || Players.GetRefreshCharacter(msg)) EventManager.Notify(GameEventType.Server_PlayerData, msg.N);
+        if (msg.N != nameof(PageButtonMap.Character) || Players.GetRefreshCharacter(msg))
+            EventManager.Notify(GameEventType.Server_PlayerData, msg.N);
     }
 
-    public static void getMsgCategory(MsgCategory msg) => Data.CategoriesMobile = JsonSerializer.Deserialize<List<CategoryMobile>>(msg.C);
+    public static void getMsgCategory(MsgCategory msg) =>
+        Data.CategoriesMobile = JsonSerializer.Deserialize<List<CategoryMobile>>(msg.C);
 
     public static void getMsgImageData(MsgImageData msg) => getImageAction?.Invoke(msg);
 

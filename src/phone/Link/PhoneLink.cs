@@ -8,7 +8,8 @@ public sealed class PhoneLink : IPhoneLinkRole
     public int PlayerId => PlayerManager_M.Instance.PlayerId;
 
     /// <summary>Tells the head unit of a press, in this player's name.</summary>
-    public static void Send(PageButtonMap code, string? note = null) => BluetoothManager.Instance.SendMsgAction(Press(code, note));
+    public static void Send(PageButtonMap code, string? note = null) =>
+        BluetoothManager.Instance.SendMsgAction(Press(code, note));
 
     public static MsgControl Press(PageButtonMap code, string? note = null) => new(code, note, PlayerManager_M.Instance.PlayerId);
 

@@ -11,7 +11,8 @@ public sealed class UICPUDifficulty_M : Component
     readonly Label TextDifficulty;
 
     public UICPUDifficulty_M() =>
-        KeyOf(ButtonFor(OnClick_Difficulty), KeyColors.Plain, Text(20, Font.ExtraBold).Inset((Sizes.Gap, 0)).Out(out TextDifficulty))
+        KeyOf(ButtonFor(OnClick_Difficulty), KeyColors.Plain,
+            Text(20, Font.ExtraBold).Inset((Sizes.Gap, 0)).Out(out TextDifficulty))
             .Named("Difficulty").Add(this);
 
     static int difficulty { get => DataManager_M.Instance.CPUDifficulty; set => DataManager_M.Instance.CPUDifficulty = value; }
@@ -21,7 +22,8 @@ public sealed class UICPUDifficulty_M : Component
         if (i == NextStep) i = difficulty + 1;
         difficulty = i <= (int)DifficultyType.Hard ? i : (int)DifficultyType.Easy;
         ShowDifficulty();
-        Log.Info($"{Tag} UpdateDifficulty, DataManager_M.Instance.CPUDifficulty: {difficulty}, TextDifficulty.text: {TextDifficulty.Text}");
+        Log.Info($"{Tag} UpdateDifficulty, DataManager_M.Instance.CPUDifficulty: {difficulty}, "
+            + $"TextDifficulty.text: {TextDifficulty.Text}");
     }
 
     protected override void OnEnable()
@@ -31,7 +33,8 @@ public sealed class UICPUDifficulty_M : Component
         Log.Info($"{Tag} {nameof(OnEnable)} {difficulty} {TextDifficulty.Text}");
     }
 
-    protected override void OnDisable() => EventManager.RemoveListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
+    protected override void OnDisable() =>
+        EventManager.RemoveListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
 
     void OnClick_Difficulty()
     {

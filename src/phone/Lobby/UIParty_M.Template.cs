@@ -19,7 +19,8 @@ public sealed partial class UIParty_M
                         .Inset(-FrameRoom).Out(out CharaScrollview),
                     Panel(Row(Sizes.Edge,
                             Setting("IDs_Generic_CPU",
-                                Row(0, Step("minus", onBtnCPU_Sub), Title().Named("CpuCount").Out(out CpuCount), Step("plus", onBtnCPU_Add))),
+                                Row(0, Step("minus", onBtnCPU_Sub), Title().Named("CpuCount").Out(out CpuCount),
+                                    Step("plus", onBtnCPU_Add))),
                             Setting("IDs_Generic_Difficulty", new UICPUDifficulty_M().Object)))
                         .Tall(104).Inset(new(Top: FrameRoom)),
                     PrimaryKey(Constants.IDs_Button_Confirm, onBtnConfirm)))

@@ -52,7 +52,8 @@ public sealed partial class UIParty_M : UIBase
     {
         CharaItemDic.Clear();
         Helpers.RemoveChildren(CharaGrid);
-        foreach (var avatar in CharacterPool.Instance.CharacterDict.Values.Where(avatar => avatar is { IsDuplicate: false, ID: not Constants.ID_CPU }))
+        var avatars = CharacterPool.Instance.CharacterDict.Values;
+        foreach (var avatar in avatars.Where(avatar => avatar is { IsDuplicate: false, ID: not Constants.ID_CPU }))
         {
             var tile = CharaItemDic[avatar.ID] = new();
             tile.Init(avatar.ID);

@@ -25,7 +25,8 @@ public sealed class UIPlayerSelectItem_M : Component
 
     bool ShowCharacter(int characterId)
     {
-        if (CharacterTable.GetBy(characterId) is { } character) Log.Info($"SetIcon path: {string.Format(Constants.CharacterPath, character.Icon)}");
+        if (CharacterTable.GetBy(characterId) is { } character)
+            Log.Info($"SetIcon path: {string.Format(Constants.CharacterPath, character.Icon)}");
         return Icon.ShowCharacter(characterId);
     }
 }

@@ -16,7 +16,8 @@ public sealed class UIWaiting_M : UIBase
                 Greeter.Of(Constants.CharacterPanda, 130).At(Align.Top, -110, 540),
                 Greeter.Of(Constants.CharacterFox, 150).At(Align.Top, 0, 530),
                 Greeter.Of(Constants.CharacterFrog, 130).At(Align.Top, 110, 540),
-                Notice(Heading("IDs_Phone_Joined"), Text(18, Font.Bold, "IDs_Phone_ConfirmInCar").Tinted(Theme.Peach).Wrapped()).At(Align.Bottom))
+                Notice(Heading("IDs_Phone_Joined"), Text(18, Font.Bold, "IDs_Phone_ConfirmInCar").Tinted(Theme.Peach).Wrapped())
+                    .At(Align.Bottom))
             .Add(this);
 
     public override void OnShow(object[] Objects)

@@ -4,7 +4,8 @@ namespace CTR;
 static class PhoneKit
 {
     /// <summary>A page in front of the sun and the road.</summary>
-    public static SceneObject RoadPage(params IEnumerable<SceneObject?> children) => Box(Sky(Constants.DefaultBGSpritePath), Page(children));
+    public static SceneObject RoadPage(params IEnumerable<SceneObject?> children) =>
+        Box(Sky(Constants.DefaultBGSpritePath), Page(children));
 
     public static SceneObject Masthead(float top) =>
         Column(0, Picture("Images/Logo").Sized(320, 85), Body("IDs_Description_Tagline").Tinted(Theme.Peach))

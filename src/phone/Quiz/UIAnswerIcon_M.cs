@@ -6,7 +6,8 @@ public sealed class UIAnswerIcon_M : Component
     readonly Image Icon;
 
     public UIAnswerIcon_M(int seat) =>
-        Pill(Color.White, Pill(Theme.Player(seat)).Inset(2), Picture().Inset(4).Out(out Icon)).Sized(34).Named($"Answer{seat + 1}").Add(this);
+        Pill(Color.White, Pill(Theme.Player(seat)).Inset(2), Picture().Inset(4).Out(out Icon)).Sized(34)
+            .Named($"Answer{seat + 1}").Add(this);
 
     public int CharacterID { get; private set; }
 

@@ -26,7 +26,8 @@ public sealed class UIChoiceButton_M : Component
 
     public int GetButtonIdx { get; private set; }
 
-    public void Init(int buttonIdx, Action<int> onClick) => (GetButtonIdx, clickAction, Object.Name) = (buttonIdx, onClick, $"Choice{buttonIdx + 1}");
+    public void Init(int buttonIdx, Action<int> onClick) =>
+        (GetButtonIdx, clickAction, Object.Name) = (buttonIdx, onClick, $"Choice{buttonIdx + 1}");
 
     public void SetQuestion(int questionIdx)
     {

@@ -26,7 +26,8 @@ public sealed class UIDot_M : Component
     {
         Log.Info($"UIDot_M SetState: {state}");
         State = state;
-        (Clean.Active, Current.Active, Completed.Active) = (state == ProgressState.Wait, state == ProgressState.Ongoing, state == ProgressState.End);
+        (Clean.Active, Current.Active, Completed.Active) =
+            (state == ProgressState.Wait, state == ProgressState.Ongoing, state == ProgressState.End);
         Text_Number.Color = state == ProgressState.Wait ? Theme.QuietInk : Color.White;
     }
 }

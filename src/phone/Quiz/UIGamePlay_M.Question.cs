@@ -63,7 +63,8 @@ public sealed partial class UIGamePlay_M
     void ChoiceButtonAction(int choice)
     {
         IsAnswer = true;
-        foreach (var key in ChoiceButtonArr) key.SetState(key.GetButtonIdx == choice ? AnsBtnState_M.Choice : AnsBtnState_M.Disabled);
+        foreach (var key in ChoiceButtonArr)
+            key.SetState(key.GetButtonIdx == choice ? AnsBtnState_M.Choice : AnsBtnState_M.Disabled);
         Log.Info($"ChoiceButtonAction Answer: {choice}");
         PhoneLink.Send(PageButtonMap.Mobile_Player_Answer, new AnswerNote(choice, NowAnswerTime).ToString());
         Data.SetAnswerData(NowQuestionNum, Data.IsRight(NowQuestionNum, choice));
@@ -79,7 +80,8 @@ public sealed partial class UIGamePlay_M
 
     void StartAnnounceAnswer(MsgControl msg)
     {
-        if (isInStep && HasRow(NowQuestionNum) && ChoiceNote.TryParse(msg.N, out var note)) Begin(cancel => Reveal(note.Entries, cancel));
+        if (isInStep && HasRow(NowQuestionNum) && ChoiceNote.TryParse(msg.N, out var note))
+            Begin(cancel => Reveal(note.Entries, cancel));
     }
 
     async Task Reveal(IReadOnlyList<PlayerChoice> entries, CancellationToken cancel)
@@ -101,7 +103,8 @@ public sealed partial class UIGamePlay_M
             tile.SetSpendTime(entry.SecondsLeft);
             icon.MoveTo(key.WhoChoiceGrid);
         }
-        foreach (var key in ChoiceButtonArr) key.SetState(Data.IsRight(NowQuestionNum, key.GetButtonIdx) ? AnsBtnState_M.Correct : AnsBtnState_M.Wrong);
+        foreach (var key in ChoiceButtonArr)
+            key.SetState(Data.IsRight(NowQuestionNum, key.GetButtonIdx) ? AnsBtnState_M.Correct : AnsBtnState_M.Wrong);
     }
 
     Task AddScorePerformance(IReadOnlyList<PlayerChoice> entries, CancellationToken cancel)

@@ -5,7 +5,8 @@ public sealed partial class UIGamePlay_M
     // From the top of the page; the y axis points down.
     const int PanelPlayerY_Wait = 268, PanelPlayerY_Game = 116;
 
-    readonly SceneObject Panel_Countdown, Panel_Wait, Panel_Game, Panel_Bottom, Panel_LoadingAnimation, PlayerGrid, PlayerAnswerGroup;
+    readonly SceneObject Panel_Countdown, Panel_Wait, Panel_Game, Panel_Bottom, Panel_LoadingAnimation, PlayerGrid,
+        PlayerAnswerGroup;
     readonly UIPlayer_M[] PlayerIconArr = Many(Constants.MaxPlayerCount, seat => new UIPlayer_M(seat));
     readonly UIAnswerIcon_M[] PlayerAnswerArr = Many(Constants.MaxPlayerCount, seat => new UIAnswerIcon_M(seat));
     readonly UIChoiceButton_M[] ChoiceButtonArr = Many(QuestionRow.ChoiceCount, _ => new UIChoiceButton_M());
@@ -21,10 +22,12 @@ public sealed partial class UIGamePlay_M
                         Column(Sizes.Edge, TurningRecord.Of(170), Heading("IDs_Generic_Loading"))
                             .Tall(260).At(Align.Top, 0, 480).Out(out Panel_LoadingAnimation))
                     .Out(out Panel_Wait),
-                Pill(Theme.Dusk, Text(CountdownSize, Font.Black).Tall(Extent.Fill).Inset(36).Named("Countdown").Out(out Text_Countdown))
+                Pill(Theme.Dusk,
+                    Text(CountdownSize, Font.Black).Tall(Extent.Fill).Inset(36).Named("Countdown").Out(out Text_Countdown))
                     .Sized(290).At(Align.Top, 0, 470).Out(out Panel_Countdown),
                 Box(Row(10, DotArr.Select(dot => dot.Object)).Tall(34).At(Align.Top, 0, 70),
-                        Column(Sizes.Gap + 3, ChoiceButtonArr.Select(key => key.Object)).Named("Choices").Inset(new(Top: 336, Bottom: 52)))
+                        Column(Sizes.Gap + 3, ChoiceButtonArr.Select(key => key.Object)).Named("Choices")
+                            .Inset(new(Top: 336, Bottom: 52)))
                     .Out(out Panel_Game),
                 Row(1, PlayerIconArr.Select(tile => tile.Object)).Tall(200).At(Align.Top).Out(out PlayerGrid),
                 Box(PlayerAnswerArr.Select(icon => icon.Object)).Hidden().Out(out PlayerAnswerGroup),

@@ -2,7 +2,7 @@ using Corvex;
 
 namespace CTR;
 
-/// <summary>The phone during a round. The head unit runs it; this page mirrors each step and sends the player's answers.</summary>
+/// <summary>Mirrors each step of the round that the head unit runs, and sends the player's answers.</summary>
 public sealed partial class UIGamePlay_M : UIBase
 {
     public const string UIName = "Mobile/UIGamePlay_M";
@@ -113,7 +113,8 @@ public sealed partial class UIGamePlay_M : UIBase
     void InitPlayer()
     {
         (Text_PlayerId.Text, ownColor.Color) = (Players.OwnTitle, PlayerManager_M.ColorOf(Players.PlayerId));
-        foreach (var (seat, tile) in PlayerIconArr.Index()) tile.Object.Active = PlayerAnswerArr[seat].Object.Active = seat < Players.PlayerList.Count;
+        foreach (var (seat, tile) in PlayerIconArr.Index())
+            tile.Object.Active = PlayerAnswerArr[seat].Object.Active = seat < Players.PlayerList.Count;
         foreach (var (player, tile, icon) in Players.PlayerList.Zip(PlayerIconArr, PlayerAnswerArr))
         {
             tile.Init(player);

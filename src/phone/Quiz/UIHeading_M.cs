@@ -17,7 +17,8 @@ public sealed class UIHeading_M : Component
     public void Init()
     {
         var data = DataManager_M.Instance;
-        (ItemCategory.Text, ItemPlaylist.Text) = (StringTable.GetCategoryString(data.SelectedCategoryId), data.SelectedPlaylistDisplayName ?? "");
+        (ItemCategory.Text, ItemPlaylist.Text) =
+            (StringTable.GetCategoryString(data.SelectedCategoryId), data.SelectedPlaylistDisplayName ?? "");
         ImgCategory.ShowCategory(data.SelectedCategoryId);
     }
 }

@@ -22,7 +22,9 @@ public sealed partial class UIPlayer_M
                 Column(0,
                         Text(22, Font.Black).Named("Total").Out(out ScoreText),
                         Box(Bar(out ProgressImg, 8),
-                                Pill(MsgBox_Normal, Row(2, Icon("check-bold", 16).Out(out tick), Text(15, Font.Black).Wide(Extent.Hug).Out(out SpendTimeText)))
+                                Pill(MsgBox_Normal, Row(2,
+                                        Icon("check-bold", 16).Out(out tick),
+                                        Text(15, Font.Black).Wide(Extent.Hug).Out(out SpendTimeText)))
                                     .Named("Result").Out(out MsgBoxImg).Out(out PlayerResult))
                             .Sized(62, 22))
                     .Tall(Extent.Hug).Out(out Score))

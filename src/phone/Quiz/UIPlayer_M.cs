@@ -68,7 +68,8 @@ public sealed partial class UIPlayer_M : Component
     }
 
     public void PlayAnimation(bool isRight) =>
-        PlayerCharacter?.PlayAnimation(isRight ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze, completeAniLoop: true);
+        PlayerCharacter?.PlayAnimation(isRight ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze,
+            completeAniLoop: true);
 
     /// <summary>Scores the player's answer, and lets the count-up run on by itself.</summary>
     public void PerformanceScore(int questionIdx, int choice, float secondsLeft, int totalBefore)

@@ -10,7 +10,8 @@ public abstract class SmallPrintPage : UIBase
     protected SmallPrintPage(SmallPrint print) =>
         Page(Header(BackKey(OnClickBack), Title(print.TitleId)),
                 UnderHeader(Panel(
-                    Scroll(Axis.Vertical, Column(Sizes.Edge, print.Paragraphs.Select(name => Paragraph(print, name))).Padded(8).At(Align.Top))
+                    Scroll(Axis.Vertical,
+                        Column(Sizes.Edge, print.Paragraphs.Select(name => Paragraph(print, name))).Padded(8).At(Align.Top))
                         .Out(out content))))
             .Add(this);
 
@@ -19,6 +20,7 @@ public abstract class SmallPrintPage : UIBase
     static void OnClickBack() => UIManager.Instance.NavigateTo(UISettings_M.UIName);
 
     static SceneObject Paragraph(SmallPrint print, string name) =>
-        Column(4, Text(20, Font.Black, print.TitleIdOf(name)).Tinted(Theme.Gold).Wrapped(), Text(17, Font.Bold, print.TextIdOf(name)).Wrapped())
+        Column(4, Text(20, Font.Black, print.TitleIdOf(name)).Tinted(Theme.Gold).Wrapped(),
+            Text(17, Font.Bold, print.TextIdOf(name)).Wrapped())
             .Tall(Extent.Hug);
 }

@@ -19,7 +19,8 @@ public sealed partial class UISettings_M
                                     RoundKey("chevron-right", OnBtnLanguageRight).Named("NextLanguage"))
                                 .Tall(64)),
                         Notice(Entry("music", "IDs_Settings_Music",
-                                Pill(Theme.Glass, Pill(Theme.Cream).Sized(28).Named("Knob").Out(out Switch_Handle)).Sized(76, 36).Out(out switchTrack)))
+                                Pill(Theme.Glass, Pill(Theme.Cream).Sized(28).Named("Knob").Out(out Switch_Handle)).Sized(76, 36)
+                                    .Out(out switchTrack)))
                             .Out(out GoBGM),
                         Link("file-document", "IDs_Page_Title_Licence", OnBtnEULA),
                         Link("information", "IDs_Page_Title_Credits", OnBtnCredits))

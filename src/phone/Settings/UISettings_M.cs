@@ -67,7 +67,8 @@ public sealed partial class UISettings_M : UIBase
         Log.Info($"{Tag} OnBtnChangeLanguageForNotSecondrayPlayer");
         languageIdx = (languageIdx + step + languageList.Count) % languageList.Count;
         Log.Info($"{languageList[languageIdx]} is selected.");
-        if (Enum.TryParse(languageList[languageIdx], out SystemLanguage language)) LanguageManager.Instance.ChangeLanguage(language);
+        if (Enum.TryParse(languageList[languageIdx], out SystemLanguage language))
+            LanguageManager.Instance.ChangeLanguage(language);
     }
 
     void MsgControlAction(object? payload)

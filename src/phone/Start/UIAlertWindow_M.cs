@@ -13,7 +13,8 @@ public sealed class UIAlertWindow_M : UIBase
             .Add(this);
 
     protected override void OnEnable() =>
-        (textDescription.Text, btnText.Text) = (NotificationManager.Instance.Description, NotificationManager.Instance.ButtonNeutral);
+        (textDescription.Text, btnText.Text) =
+            (NotificationManager.Instance.Description, NotificationManager.Instance.ButtonNeutral);
 
     static void OnClick() => UIManager.Instance.CloseSystemUI(UIName);
 }

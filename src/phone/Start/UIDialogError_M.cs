@@ -9,7 +9,8 @@ public sealed class UIDialogError_M : UIBase
 
     readonly Label ErrorText;
 
-    public UIDialogError_M() => Dialog(Icon("alert-circle", 56).Tinted(Theme.Wrong), Body().Wrapped().Out(out ErrorText)).Add(this);
+    public UIDialogError_M() =>
+        Dialog(Icon("alert-circle", 56).Tinted(Theme.Wrong), Body().Wrapped().Out(out ErrorText)).Add(this);
 
     public override void OnShow(object[] Objects)
     {

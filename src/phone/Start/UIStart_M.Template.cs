@@ -15,11 +15,14 @@ public sealed partial class UIStart_M
     public UIStart_M() =>
         RoadPage(
                 Masthead(top: 70),
-                Notice(Icon("car", 48).Tinted(Theme.Gold), Heading("IDs_Licence_Safety_Title").Wrapped(), Body("IDs_Phone_Passengers").Wrapped())
+                Notice(Icon("car", 48).Tinted(Theme.Gold), Heading("IDs_Licence_Safety_Title").Wrapped(),
+                    Body("IDs_Phone_Passengers").Wrapped())
                     .At(Align.Top, 0, 230).Fading(out Panel_Start).Hidden(),
                 Box(Card(Column(Sizes.Gap,
-                                Row(Sizes.Gap, Sign("cellphone"), TurningRecord.Of(56), Sign("car")).Tall(56).Out(out Group_Attention),
-                                Text(22, Font.ExtraBold, Constants.IDs_Description_WaitBluetooth).Tinted(Theme.Ink).Wrapped().Out(out Text_WaitBluetooth),
+                                Row(Sizes.Gap, Sign("cellphone"), TurningRecord.Of(56), Sign("car")).Tall(56)
+                                    .Out(out Group_Attention),
+                                Text(22, Font.ExtraBold, Constants.IDs_Description_WaitBluetooth).Tinted(Theme.Ink).Wrapped()
+                                    .Out(out Text_WaitBluetooth),
                                 Text(17, Font.Bold).Tinted(Theme.QuietInk).Wrapped().Out(out Text_Notice))
                             .Inset(Sizes.Edge))
                         .Tall(250).At(Align.Top, 0, 220),

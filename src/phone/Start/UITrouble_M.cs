@@ -8,7 +8,8 @@ public sealed class UITrouble_M : Component
 
     public UITrouble_M(Action onClose)
     {
-        var tap = new EventTrigger { Entries = { new(PointerEventKind.Click) { Callback = pointer => OpenLinksAt(pointer.Position) } } };
+        var tap = new EventTrigger();
+        tap.Entries.Add(new(PointerEventKind.Click) { Callback = pointer => OpenLinksAt(pointer.Position) });
         Dialog(
                 Heading("IDs_Button_Trouble"),
                 Scroll(Axis.Vertical,

@@ -28,7 +28,8 @@ public sealed partial class DataManager_M
         QuestionList[row.Index] = [.. row.Choices, row.Answer, row.Title, row.Artist];
 
         // The head unit sends no such code: the last row is the signal.
-        if (row.Index == QuestionRow.LastIndex) EventManager.Notify(GameEventType.Server_Notify, new MsgControl(PageButtonMap.Mobile_Begin_Countdown));
+        if (row.Index == QuestionRow.LastIndex)
+            EventManager.Notify(GameEventType.Server_Notify, new MsgControl(PageButtonMap.Mobile_Begin_Countdown));
     }
 
     public void GetMsgExpData(string? note)
@@ -61,7 +62,8 @@ public sealed partial class DataManager_M
         Log.Info($"GetMsgUpdateDifficulty msg.PageButtonMap: {msg.P}, msg.note: {msg.N}");
 
         // It may come before the lobby, whose switch would otherwise open on an old value.
-        if (NumberNote.TryParse(msg.N, out var difficulty) && Enum.IsDefined((DifficultyType)difficulty)) CPUDifficulty = difficulty;
+        if (NumberNote.TryParse(msg.N, out var difficulty) && Enum.IsDefined((DifficultyType)difficulty))
+            CPUDifficulty = difficulty;
         EventManager.Notify(GameEventType.Server_UpdateCPUDifficulty, msg);
     }
 
@@ -80,11 +82,13 @@ public sealed partial class DataManager_M
         }
 
         Log.Info($"NavigateToServerPage {NowServerPage}");
-        if (CounterpartOf(NowServerPage) is { } page && page != UIManager.Instance.CurrentPageName) UIManager.Instance.NavigateTo(page);
+        if (CounterpartOf(NowServerPage) is { } page && page != UIManager.Instance.CurrentPageName)
+            UIManager.Instance.NavigateTo(page);
     }
 
     static string? CounterpartOf(string serverPage) =>
-        serverPage is "UIMain" or "UIWaiting" or "UIParty" or "UICategorySelect" or "UIPlaylistSelect" or "UIGamePlay" or "UIRanking" or "UIScore"
+        serverPage is "UIMain" or "UIWaiting" or "UIParty" or "UICategorySelect" or "UIPlaylistSelect"
+            or "UIGamePlay" or "UIRanking" or "UIScore"
             ? $"Mobile/{serverPage}_M"
             : null;
 }

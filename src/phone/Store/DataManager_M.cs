@@ -42,7 +42,9 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
 
     /// <summary>Stands in for a row that has not arrived.</summary>
     public readonly string[] DefaultQuizArr =
-        ["defaultChoice1", "defaultChoice2", "defaultChoice3", "defaultChoice4", "defaultAnswer", "defaultTitle", "defaultArtist"];
+    [
+        "defaultChoice1", "defaultChoice2", "defaultChoice3", "defaultChoice4", "defaultAnswer", "defaultTitle", "defaultArtist",
+    ];
 
     /// <summary>For each question, whether this phone's player was right.</summary>
     public List<bool>? AnswerList;
@@ -61,12 +63,15 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
     /// <summary>The languages on offer, beginning with the saved one.</summary>
     public List<string> OrderLanguageList(List<string> languageList)
     {
-        if (UIOptions.Instance.EnableLanguageLimit) languageList.RemoveAll(StringTable.LanguageList.Except(Constants.SupportedLanguages).Contains);
-        return languageList.IndexOf(DataManager.GameSettings.Language.ToString()) is > 0 and var saved ? languageList.ShiftLeft(saved) : languageList;
+        if (UIOptions.Instance.EnableLanguageLimit)
+            languageList.RemoveAll(StringTable.LanguageList.Except(Constants.SupportedLanguages).Contains);
+        var saved = languageList.IndexOf(DataManager.GameSettings.Language.ToString());
+        return saved > 0 ? languageList.ShiftLeft(saved) : languageList;
     }
 
     public bool IsRight(int quizIdx, int choice) =>
-        choice is >= QuizChoice1Idx and <= QuizChoice4Idx && QuestionList.ElementAtOrDefault(quizIdx) is { } row && row[choice] == row[QuizAnswerIdx];
+        choice is >= QuizChoice1Idx and <= QuizChoice4Idx && QuestionList.ElementAtOrDefault(quizIdx) is { } row
+            && row[choice] == row[QuizAnswerIdx];
 
     public bool GetAnswerData(int quizIdx) => AnswerList?.ElementAtOrDefault(quizIdx) ?? false;
 
@@ -92,6 +97,7 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
 
     public void CheckIsEnableGetCategories()
     {
-        if (OptionManager_M.Instance.EnableGetCategories && CategoriesMobile is null) BluetoothManager.Instance.SendMsgAction(new MsgCategory());
+        if (OptionManager_M.Instance.EnableGetCategories && CategoriesMobile is null)
+            BluetoothManager.Instance.SendMsgAction(new MsgCategory());
     }
 }

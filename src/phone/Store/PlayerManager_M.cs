@@ -79,7 +79,8 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
         if (!ScoresNote.TryParse(msg.N, out var scores)) return;
 
         // The ranking page may have put the list in its own order by now.
-        foreach (var (player, total) in PlayerList.OrderBy(player => player.PlayerID).Zip(scores.Totals)) player.TotalScore = total;
+        foreach (var (player, total) in PlayerList.OrderBy(player => player.PlayerID).Zip(scores.Totals))
+            player.TotalScore = total;
         TotalsArrived?.Invoke();
     }
 }

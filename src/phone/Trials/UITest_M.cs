@@ -7,7 +7,8 @@ public sealed class UITest_M : UIBase
 {
     public const string UIName = "Mobile/UITest_M";
 
-    const string SourcePicture = "Resources/Images/TestImage/test1.jpg", ConvertedPicture = "Resources/Images/TestImage/test2.png";
+    const string SourcePicture = "Resources/Images/TestImage/test1.jpg";
+    const string ConvertedPicture = "Resources/Images/TestImage/test2.png";
     const int RowCount = 16, SoughtRow = 5;
 
     readonly Image img1, img2;
@@ -41,7 +42,8 @@ public sealed class UITest_M : UIBase
     void InitScrollview()
     {
         Helpers.RemoveChildren(grid);
-        grid.Holding(Enumerable.Range(0, RowCount).Select(row => new UITestScrollviewItem().Object.Set<UITestScrollviewItem>(item => item.Init($"{row}"))));
+        grid.Holding(Enumerable.Range(0, RowCount)
+            .Select(row => new UITestScrollviewItem().Object.Set<UITestScrollviewItem>(item => item.Init($"{row}"))));
     }
 
     void onButton_Tset2()

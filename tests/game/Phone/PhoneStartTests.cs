@@ -87,7 +87,11 @@ public sealed class PhoneStartTests
 
     [Fact]
     public void The_developers_page_converts_a_picture_and_finds_its_row() =>
-        Sandbox.RunGame(new DeviceSetup { Role = Role.Phone, Switches = new() { ["EnableTestMode"] = "true", ["PagePath"] = "Mobile/UITest_M" } }, phone =>
+        Sandbox.RunGame(new DeviceSetup
+        {
+            Role = Role.Phone,
+            Switches = new() { ["EnableTestMode"] = "true", ["PagePath"] = "Mobile/UITest_M" }
+        }, phone =>
         {
             const string Folder = "Resources/Images/TestImage";
             phone.TouchWhenReady("JPG to PNG");

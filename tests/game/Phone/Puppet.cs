@@ -7,6 +7,7 @@ namespace Tunora.Game.Tests.Phone;
 sealed class Puppet
 {
     const int Settle = 6;
+    const string Right = "Ode to Joy", Others = "Ride of the Valkyries_In the Hall of the Mountain King";
 
     readonly Device phone;
     readonly RawHeadUnit headUnit;
@@ -41,13 +42,14 @@ sealed class Puppet
 
     /// <summary>Three phones, the head unit's player and a CPU player.</summary>
     public void SayPlayers() => Say(new MsgPlayerList(
-        true, 4, new PlayerListNote([new("a_1", 1, 1, 1), new("a_2", 2, 4, 1), new("a_3", 3, 3, 1), new("", 4, 1, 3), new("", 5, 7, 2)]).ToString()));
+        true, 4, new PlayerListNote([new("a_1", 1, 1, 1), new("a_2", 2, 4, 1), new("a_3", 3, 3, 1), new("", 4, 1, 3),
+            new("", 5, 7, 2)]).ToString()));
 
     /// <summary>The second choice is the right one every time.</summary>
     public void SayRows()
     {
         for (var index = 0; index <= QuestionRow.LastIndex; index++)
-            Say(Mobile_QuestionList, $"{index}_Tune {index + 1}_Ode to Joy_Ride of the Valkyries_In the Hall of the Mountain King_Ode to Joy_Ode to Joy_Beethoven");
+            Say(Mobile_QuestionList, $"{index}_Tune {index + 1}_{Right}_{Others}_{Right}_{Right}_Beethoven");
     }
 
     public void OpenQuiz()
@@ -64,6 +66,7 @@ sealed class Puppet
         phone.Run(0.5);
         string[] pieces = [.. headUnit.Received.Select(text => Wire.Piece(text.Text))];
         headUnit.Received.Clear();
-        return [.. pieces.Select(piece => string.Join(' ', System.Text.Json.JsonElement.Parse(piece).EnumerateArray().Skip(1)).Trim())];
+        return [.. pieces.Select(piece => string.Join(' ', System.Text.Json.JsonElement.Parse(piece).EnumerateArray().Skip(1))
+            .Trim())];
     }
 }

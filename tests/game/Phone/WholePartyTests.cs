@@ -187,7 +187,8 @@ public sealed class WholePartyTests : IDisposable
 
         car.Follow("UIParty").StartRound();
         Assert.True(Unit.ShowsOverlay("UIDrivingState_Playlist"));
-        for (var question = 1; question <= Questions; question++) PlayQuestion(question, seat => question > seat, hostPlays: false);
+        for (var question = 1; question <= Questions; question++)
+            PlayQuestion(question, seat => question > seat, hostPlays: false);
         SeeTheResults();
         car.Phones[1].Touch("Finish");
         car.Follow("UIMain");
@@ -199,7 +200,8 @@ public sealed class WholePartyTests : IDisposable
     string Song => Unit.Call(() => Corvex.AudioManager.Instance.AudioStreamer.CurrentSong!.title);
 
     static int[] CastOn(Device device) =>
-        device.Call(() => UIManager.Instance.CurrentUI!.Object.GetAllInChildren<Character>().Select(avatar => avatar.BaseID).ToArray());
+        device.Call(() => UIManager.Instance.CurrentUI!.Object.GetAllInChildren<Character>().Select(avatar => avatar.BaseID)
+            .ToArray());
 
     static bool[] MarksOn(Device phone) => phone.Call(() => UIManager.Instance.CurrentUI!.Object.SelfAndDescendants()
         .Where(mark => mark is { Name: "Right" or "Wrong", Active: true }).Select(mark => mark.Name == "Right").ToArray());
@@ -235,7 +237,8 @@ public sealed class WholePartyTests : IDisposable
 
         Unit.ReachReveal();
         car.RunUntil(() => !Unit.Shows("Player1/Result"));
-        var totals = Unit.Call(() => PlayerManager.Instance.Players.OrderBy(player => player.PlayerID).Select(player => player.TotalScore).ToArray());
+        var totals = Unit.Call(() => PlayerManager.Instance.Players.OrderBy(player => player.PlayerID)
+            .Select(player => player.TotalScore).ToArray());
         if (Unit.Page != "UIGamePlay") return;
 
         Assert.Equal(totals, Unit.Totals);

@@ -12,7 +12,8 @@ static class Party
 
         /// <summary>The totals on the quiz page's tiles, of either role.</summary>
         public int[] Totals =>
-            [.. Enumerable.Range(1, Constants.MaxPlayerCount).SelectMany(seat => device.TextsIn($"Player{seat}/Total")).Select(Number)];
+            [.. Enumerable.Range(1, Constants.MaxPlayerCount).SelectMany(seat => device.TextsIn($"Player{seat}/Total"))
+                .Select(Number)];
 
         /// <summary>The seat that wears the crown on a phone's quiz page, or 0.</summary>
         public int Crowned => device.Call(() => UIManager.Instance.CurrentUI!.Object.SelfAndDescendants()
@@ -49,7 +50,8 @@ static class Party
         public Car Follow(string page)
         {
             car.HeadUnit.Reach(page);
-            car.RunUntil(() => car.Seated.All(phone => phone.Page == $"Mobile/{page}_M"), FollowSeconds, $"every phone to follow to {page}");
+            car.RunUntil(() => car.Seated.All(phone => phone.Page == $"Mobile/{page}_M"), FollowSeconds,
+                $"every phone to follow to {page}");
             return car;
         }
 
