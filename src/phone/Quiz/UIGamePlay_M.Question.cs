@@ -29,7 +29,6 @@ public sealed partial class UIGamePlay_M
         if (!NumberNote.TryParse(msg.N, out var question) || !HasRow(question)) return;
 
         if (NowShowState != ShowState.Game) SetPanelShow(ShowState.Game);
-        if (question != unrevealed?.Question) SettleUnrevealedAnswer();
         (NowQuestionNum, isInStep) = (question, true);
         foreach (var dot in DotArr[..question].Where(dot => dot.State != ProgressState.End)) dot.SetState(ProgressState.End);
         DotArr[question].SetState(ProgressState.Ongoing);
@@ -68,14 +67,13 @@ public sealed partial class UIGamePlay_M
         Log.Info($"ChoiceButtonAction Answer: {choice}");
         PhoneLink.Send(PageButtonMap.Mobile_Player_Answer, new AnswerNote(choice, NowAnswerTime).ToString());
         Data.SetAnswerData(NowQuestionNum, Data.IsRight(NowQuestionNum, choice));
-        unrevealed ??= (NowQuestionNum, OwnTotal);
+        unrevealed = (NowQuestionNum, OwnTotal);
     }
 
     // A phone that was cut off after answering never saw the reveal. Whether the answer got through shows in its total.
     void SettleUnrevealedAnswer()
     {
         if (unrevealed is var (question, totalBefore)) Data.SetAnswerData(question, OwnTotal > totalBefore);
-        unrevealed = null;
     }
 
     void StartAnnounceAnswer(MsgControl msg)

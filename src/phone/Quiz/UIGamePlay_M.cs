@@ -30,6 +30,7 @@ public sealed partial class UIGamePlay_M : UIBase
     {
         EventManager.AddListener(GameEventType.Server_Notify, MsgControlAction);
         EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        Players.TotalsArrived += SettleUnrevealedAnswer;
         SetPanelShow(ShowState.Wait);
         InfoHeading.Init();
         InitPlayer();
@@ -46,10 +47,8 @@ public sealed partial class UIGamePlay_M : UIBase
     {
         EventManager.RemoveListener(GameEventType.Server_Notify, MsgControlAction);
         EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        Players.TotalsArrived -= SettleUnrevealedAnswer;
         step?.Cancel();
-
-        // Only the ranking comes with the totals.
-        if (Data.NowServerPage is "UIRanking") SettleUnrevealedAnswer();
         unrevealed = null;
     }
 
