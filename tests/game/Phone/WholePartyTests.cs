@@ -142,6 +142,30 @@ public sealed class WholePartyTests : IDisposable
         car.Follow("UIWaiting");
     }
 
+    [Theory, InlineData(2), InlineData(4)]
+    public void Totals_and_marks_agree_after_a_round_of_chance_cuts_pauses_and_guesses(int seed)
+    {
+        var chance = new Random(seed);
+        car.InLobby(phones: 3).StartRound();
+        while (Unit.Page == "UIGamePlay" && car.Seconds < 900)
+        {
+            var (phone, roll) = (car.Phones[chance.Next(3)], chance.Next(200));
+            var key = roll switch { < 5 => "pause", < 25 => "Resume", < 85 => $"Choice{chance.Next(1, 5)}", _ => null };
+            if (roll < 4) car.Radio.Cut(phone);
+            else if (key is not null && phone.CanTouch(key)) phone.Touch(key);
+            car.Run(0.3);
+        }
+
+        car.RunUntil(() => car.Phones.All(phone => phone.Page == UIRanking_M.UIName && car.Radio.IsConnected(phone)));
+        SeeTheResults();
+        foreach (var phone in car.Phones)
+        {
+            var seat = phone.Seat;
+            var marks = Unit.Call(() => DataManager.GetQuizAnswersForPlayer(seat)!.Select(answer => answer.IsCorrect).ToArray());
+            Assert.Equal(marks, MarksOn(phone.Go("Songs", UIReview_M.UIName)));
+        }
+    }
+
     [Fact]
     public void A_fifth_phone_looks_on_from_its_home_page_until_a_place_is_free()
     {
