@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-/// <summary>The batch entry: <c>-executeMethod Cmd.Call MEMBER [VALUE...]</c> runs one call command and mirrors the log to a file.</summary>
+/// <summary><c>-executeMethod Cmd.Call MEMBER [VALUE...]</c> runs one call command and mirrors the log to a file.</summary>
 public static class Cmd
 {
     const string ExecuteMethod = "-executeMethod", MirrorName = "CmdLog";
@@ -32,7 +32,8 @@ public static class Cmd
         RegisterLogHandler();
         try
         {
-            if (Arguments.SkipWhile(word => word != ExecuteMethod).ToArray() is [_, "Cmd.Call", .. var rest]) return Execute(rest.TakeWhile(IsValue));
+            if (Arguments.SkipWhile(word => word != ExecuteMethod).ToArray() is [_, "Cmd.Call", .. var rest])
+                return Execute(rest.TakeWhile(IsValue));
             Log.Error($"{ExecuteMethod} runs no method but Cmd.Call.");
             return false;
         }
@@ -65,8 +66,10 @@ public static class Cmd
 
     static bool Execute(IEnumerable<string> words)
     {
-        (CommandLine.nonPublic, CommandLine.catchException, CommandLine.isPlain, CommandLine.callWasRefused) = (true, false, true, false);
-        return CommandLine.Execute($"c {string.Join(' ', words.Select(word => CommandLine.ToLiteral(word)))}") && !CommandLine.callWasRefused;
+        (CommandLine.nonPublic, CommandLine.catchException, CommandLine.isPlain, CommandLine.callWasRefused) =
+            (true, false, true, false);
+        return CommandLine.Execute($"c {string.Join(' ', words.Select(word => CommandLine.ToLiteral(word)))}")
+            && !CommandLine.callWasRefused;
     }
 
     /// <summary>Writes straight through, so that the file can be read while the command runs.</summary>

@@ -87,7 +87,8 @@ public static partial class CommandLine
 
     static void SendMessage(string[] command)
     {
-        if (command is not [_, var name, var method, .. var values]) Log("Usage: {sendMessage | sendMsg} <objectName> <methodName> [<param> [...]]");
+        if (command is not [_, var name, var method, .. var values])
+            Log("Usage: {sendMessage | sendMsg} <objectName> <methodName> [<param> [...]]");
         else if (Scenes.Find(name) is { } receiver) receiver.SendMessage(method, string.Join(' ', values));
         else Log($"Object \"{name}\" not found");
     }

@@ -15,7 +15,8 @@ public static partial class CommandLine
         {
             case [[_]]:
                 return [.. StartingWith(input[pos..], availableCommands)];
-            case [[var name, var path]] when name.ToLowerInvariant() is "c" or "call" or "d" or "dump" or "e" or "eval" or "w" or "watch":
+            case [[var name, var path]]
+                when name.ToLowerInvariant() is "c" or "call" or "d" or "dump" or "e" or "eval" or "w" or "watch":
                 var start = path.LastIndexOf('.') + 1;
                 pos = input.LastIndexOf(path, StringComparison.Ordinal) + start;
                 return start > 0 && TypeAt(name, path[..(start - 1)]) is { } type
@@ -41,7 +42,8 @@ public static partial class CommandLine
 
     static List<string> MemberNames(Type type) => InOrder(
         from member in type.GetMembers(bindingFlags)
-        where member is FieldInfo { IsSpecialName: false } or PropertyInfo or MethodInfo { IsSpecialName: false } && member.Name[0] != '<'
+        where member is FieldInfo { IsSpecialName: false } or PropertyInfo or MethodInfo { IsSpecialName: false }
+            && member.Name[0] != '<'
         select member.Name);
 
     static List<string> ListTypeNames()

@@ -11,7 +11,8 @@ public sealed partial class Inspector
 
     /// <summary>The components that need nothing to be made, by name. Those of the daemon object belong nowhere else.</summary>
     static SortedDictionary<string, Type> allComponentNames => field ??= new(GameTypes.All
-        .Where(type => type is { IsPublic: true, IsAbstract: false, ContainsGenericParameters: false } && type.IsSubclassOf(typeof(Component)))
+        .Where(type => type is { IsPublic: true, IsAbstract: false, ContainsGenericParameters: false }
+            && type.IsSubclassOf(typeof(Component)))
         .Where(type => type.GetConstructor([]) is not null && type.BaseType?.Name != typeof(CDaemon<>).Name)
         .DistinctBy(type => type.Name)
         .ToDictionary(type => type.Name));
@@ -51,8 +52,10 @@ public sealed partial class Inspector
         searchComponentText = TextField(FilterName, searchComponentText, new(ListWidth));
         var filter = Gui.LastRect;
 
-        string[] names = [.. allComponentNames.Keys.Where(name => name.Contains(searchComponentText, StringComparison.OrdinalIgnoreCase))];
-        componentIndex = GUILayoutExt.ListBox(componentIndex, names, reserveSpace: true, Math.Max(1, (int)(10 / guiScale)), new(ListWidth));
+        string[] names =
+            [.. allComponentNames.Keys.Where(name => name.Contains(searchComponentText, StringComparison.OrdinalIgnoreCase))];
+        componentIndex =
+            GUILayoutExt.ListBox(componentIndex, names, reserveSpace: true, Math.Max(1, (int)(10 / guiScale)), new(ListWidth));
         if (!Gui.IsRepaint) return;
 
         var (list, swipe) = (GUILayoutExt.comboBoxView, Swipe.Current);

@@ -108,6 +108,7 @@ public sealed partial class Inspector
         Gui.Label($"{letter}", labelStyle, new(14));
         if (Gui.Focus != name) inputs.Remove(name);
         var text = Edit(name, TextConversion.ToText(part), new(Extent.Fill.AtLeast(40)));
-        return Gui.Focus == name && float.TryParse(text, CultureInfo.InvariantCulture, out var typed) && float.IsFinite(typed) ? typed : part;
+        return Gui.Focus == name && float.TryParse(text, CultureInfo.InvariantCulture, out var typed)
+            && float.IsFinite(typed) ? typed : part;
     }
 }

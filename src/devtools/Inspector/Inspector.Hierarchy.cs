@@ -2,6 +2,7 @@
 public sealed partial class Inspector
 {
     const float Indent = 35, ExpanderWidth = 25;
+    const int LongestName = 40;
     const string TypePrefix = "t:";
 
     static readonly GuiStyle selectedStyle = buttonStyle with { Normal = new(Color.White, Color.Blue), Hovered = null };
@@ -19,14 +20,21 @@ public sealed partial class Inspector
     }
 
     /// <summary>Most objects of a template have no name, and are known by what they carry.</summary>
-    static string NameOf(SceneObject shown) =>
-        shown.Name is not "" ? shown.Name : $"({(shown.Components is [var first, ..] ? first.GetType().Name : "Box")})";
+    static string NameOf(SceneObject shown) => shown switch
+    {
+        { Name: not "" } => shown.Name,
+        _ when shown.Get<Label>() is { Text: not "" and var text } => $"“{text[..Math.Min(text.Length, LongestName)].Split('\n')[0]}”",
+        { Components: [var first, ..] } => $"({first.GetType().Name})",
+        _ => "(Box)",
+    };
 
-    static List<SceneObject> ByName(IEnumerable<SceneObject> objects) => [.. objects.OrderBy(it => it.Name, StringComparer.OrdinalIgnoreCase)];
+    static List<SceneObject> ByName(IEnumerable<SceneObject> objects) =>
+        [.. objects.OrderBy(it => it.Name, StringComparer.OrdinalIgnoreCase)];
 
     static Type? TypeNamed(string name) => GameTypes.All.FirstOrDefault(type =>
         (type.IsInterface || type.IsAssignableTo(typeof(Component)))
-        && (name.Equals(type.Name, StringComparison.OrdinalIgnoreCase) || name.Equals(type.FullName, StringComparison.OrdinalIgnoreCase)));
+        && (name.Equals(type.Name, StringComparison.OrdinalIgnoreCase)
+            || name.Equals(type.FullName, StringComparison.OrdinalIgnoreCase)));
 
     void Refresh()
     {

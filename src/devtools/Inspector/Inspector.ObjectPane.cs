@@ -39,7 +39,8 @@ public sealed partial class Inspector
             DrawObjectBox(shown);
             DrawTransformBox(shown);
             foreach (var (index, component) in shown.Components.ToArray().Index())
-                if (showAll || !ObjectFacts.FlagsOf(component).HasFlag(ObjectFlags.HiddenInInspector)) DrawComponentBox(component, index);
+                if (showAll || !ObjectFacts.FlagsOf(component).HasFlag(ObjectFlags.HiddenInInspector))
+                    DrawComponentBox(component, index);
             DrawAddComponent(shown);
         }
         else Gui.Label("\u2003No object is selected.");
@@ -102,11 +103,15 @@ public sealed partial class Inspector
     void DrawMembers(Component component)
     {
         const BindingFlags shown = BindingFlags.Public | BindingFlags.Instance;
-        if (component is MaterialGraphic { Material: { } material } && DrawProperty("Shader", material.Shader, MemberWidth) is string name)
+        if (component is MaterialGraphic { Material: { } material }
+            && DrawProperty("Shader", material.Shader, MemberWidth) is string name)
             material.Shader = Resources.Load<Shader>(name) ?? material.Shader;
 
         foreach (var field in component.GetType().GetFields(shown))
-            DrawMember(field.Name, field.FieldType, () => field.GetValue(component), field.IsInitOnly ? null : value => field.SetValue(component, value));
+        {
+            Action<object?>? write = field.IsInitOnly ? null : value => field.SetValue(component, value);
+            DrawMember(field.Name, field.FieldType, () => field.GetValue(component), write);
+        }
         foreach (var property in component.GetType().GetProperties(shown).Where(IsShown))
         {
             Action<object?>? write = IsWritable(property) ? value => property.SetValue(component, value) : null;

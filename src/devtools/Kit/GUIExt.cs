@@ -4,7 +4,7 @@ public static class GUIExt
 
     public static Texture transparentPixel => field ??= Texture.Painted("transparentPixel", 1, 1, _ => { });
 
-    /// <summary>Issues the callback's controls here and now, but draws them one depth in front of the caller and outside its clips.</summary>
+    /// <summary>Issues the controls here and now, but draws them in front of the caller's and outside its clips.</summary>
     public static void OnImmediateGui(Action? callback)
     {
         if (!Gui.IsInPass) throw new InvalidOperationException("GUI functions can only be called from inside the GUI pass.");

@@ -10,14 +10,17 @@ public static partial class GUILayoutExt
     public static ComboBoxView comboBoxView => MarkAlive(comboBoxDict, comboBoxViewId);
 
     /// <param name="title">What the button says; null for the selected text.</param>
-    public static int ComboBox(int selected, IReadOnlyList<string>? texts, string? title = null, int showNum = 10, GuiSize options = default) =>
+    public static int ComboBox(
+        int selected, IReadOnlyList<string>? texts, string? title = null, int showNum = 10, GuiSize options = default) =>
         _ComboBox(selected, texts, title, button: true, reserveSpace: false, showNum, options);
 
     /// <param name="reserveSpace">Whether it takes a place in the layout, or lies over what follows.</param>
-    public static int ListBox(int selected, IReadOnlyList<string>? texts, bool reserveSpace = true, int showNum = 10, GuiSize options = default) =>
+    public static int ListBox(
+        int selected, IReadOnlyList<string>? texts, bool reserveSpace = true, int showNum = 10, GuiSize options = default) =>
         _ComboBox(selected, texts, title: null, button: false, reserveSpace, showNum, options);
 
-    static int _ComboBox(int selected, IReadOnlyList<string>? texts, string? title, bool button, bool reserveSpace, int showNum, GuiSize options)
+    static int _ComboBox(
+        int selected, IReadOnlyList<string>? texts, string? title, bool button, bool reserveSpace, int showNum, GuiSize options)
     {
         comboBoxViewId = Gui.ControlId(nameof(ComboBoxView));
         var view = comboBoxView;

@@ -34,7 +34,8 @@ public static partial class GUILayoutExt
     public static Vector2 BeginScrollView(
         Vector2 scrollPosition, bool alwaysShowHorizontal, bool alwaysShowVertical,
         GuiStyle horizontalScrollbar, GuiStyle verticalScrollbar, GuiSize options = default) =>
-        BeginScrollView(scrollPosition, alwaysShowHorizontal, alwaysShowVertical, horizontalScrollbar, verticalScrollbar, GuiStyle.None, options);
+        BeginScrollView(scrollPosition, alwaysShowHorizontal, alwaysShowVertical,
+            horizontalScrollbar, verticalScrollbar, GuiStyle.None, options);
 
     /// <summary>A scroll bar in <see cref="GuiStyle.None"/> keeps the view from moving along its axis.</summary>
     public static Vector2 BeginScrollView(

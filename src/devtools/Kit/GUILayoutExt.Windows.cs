@@ -9,14 +9,17 @@ public static partial class GUILayoutExt
     /// <summary>The window that is being drawn, or was last.</summary>
     public static WindowView? windowView => windowViewDict.GetValueOrDefault(windowViewId);
 
-    public static SKRect Window(int id, SKRect screenRect, Action<int> func, string text, GuiStyle? style = null, GuiSize options = default) =>
+    public static SKRect Window(
+        int id, SKRect screenRect, Action<int> func, string text, GuiStyle? style = null, GuiSize options = default) =>
         Window(id, screenRect, func, (text, null), style, options);
 
-    public static SKRect Window(int id, SKRect screenRect, Action<int> func, Sprite image, GuiStyle? style = null, GuiSize options = default) =>
+    public static SKRect Window(
+        int id, SKRect screenRect, Action<int> func, Sprite image, GuiStyle? style = null, GuiSize options = default) =>
         Window(id, screenRect, func, ("", image), style, options);
 
     public static SKRect Window(
-        int id, SKRect screenRect, Action<int> func, (string Text, Sprite? Image) content, GuiStyle? style = null, GuiSize options = default)
+        int id, SKRect screenRect, Action<int> func, (string Text, Sprite? Image) content,
+        GuiStyle? style = null, GuiSize options = default)
     {
         style ??= Gui.Skin.Window;
         var view = MarkAlive(windowViewDict, windowViewId = id);
@@ -28,7 +31,8 @@ public static partial class GUILayoutExt
             using (Gui.Clip(screenRect)) func(id);
         }
 
-        if (content.Image is { } image) Gui.Picture(SKRect.Create(screenRect.Left + 4, screenRect.Top + 2, TitleImageSize, TitleImageSize), image);
+        if (content.Image is { } image)
+            Gui.Picture(SKRect.Create(screenRect.Left + 4, screenRect.Top + 2, TitleImageSize, TitleImageSize), image);
         Gui.Label(screenRect, content.Text, windowTitleStyle);
         if (Gui.IsRepaint) view.Follow(Swipe.Current, style);
         return Gui.IsLayout ? screenRect : view.rect;

@@ -1,4 +1,4 @@
-/// <summary>Controls for a touch screen on top of <see cref="Gui"/>. Each keeps its state for as long as it is drawn in every frame.</summary>
+/// <summary>Controls for a touch screen. Each keeps its state for as long as it is drawn in every frame.</summary>
 public static partial class GUILayoutExt
 {
     static readonly Dictionary<int, ScrollView> scrollViewDict = [];

@@ -19,12 +19,14 @@ sealed class RowList
         MathF.Ceiling(Gui.Skin.Button.Measure("").Y) + (Application.Platform.Input.HasTouchScreen ? 5 : 0);
 
     /// <summary>How many of the wanted rows fit between a height and the bottom of the screen.</summary>
-    public static int RowsThatFit(int wanted, float top) => Math.Min(wanted, Math.Max(1, (int)((Gui.Screen.Bottom - top) / unitHeight)));
+    public static int RowsThatFit(int wanted, float top) =>
+        Math.Min(wanted, Math.Max(1, (int)((Gui.Screen.Bottom - top) / unitHeight)));
 
     /// <summary>The selection after a key; the arrows move it by a row and the page keys by <paramref name="rows"/>.</summary>
     public int Navigate(KeyCode key, int selected, int count, int rows)
     {
-        var step = key switch { KeyCode.UpArrow => -1, KeyCode.DownArrow => 1, KeyCode.PageUp => -rows, KeyCode.PageDown => rows, _ => 0 };
+        var step =
+            key switch { KeyCode.UpArrow => -1, KeyCode.DownArrow => 1, KeyCode.PageUp => -rows, KeyCode.PageDown => rows, _ => 0 };
         moved |= step != 0;
         return Math.Clamp(selected + step, 0, Math.Max(0, count - 1));
     }
@@ -33,7 +35,8 @@ sealed class RowList
     public int? Draw(IReadOnlyList<string> texts, int selected, int rows, Extent width)
     {
         var (rowHeight, pressed) = (unitHeight, (int?)null);
-        if (moved && Gui.IsRepaint) (scroll.Y, moved) = (Math.Clamp(scroll.Y, rowHeight * (selected + 1 - rows), rowHeight * selected), false);
+        if (moved && rows > 0 && Gui.IsRepaint)
+            (scroll.Y, moved) = (Math.Clamp(scroll.Y, rowHeight * (selected + 1 - rows), rowHeight * selected), false);
 
         using var box = Gui.Column(Gui.Skin.Box, new(width, Extent.Hug));
         scroll = GUILayoutExt.BeginScrollView(scroll, GuiStyle.None, Gui.Skin.Scrollbar, new(Height: rowHeight * rows));

@@ -12,7 +12,8 @@ public sealed partial class MemoryProfiler
         public readonly bool Hidden => (Flag & ~flags) != 0;
 
         readonly string Name =>
-            ObjectFacts.IsDestroyed(Obj) ? "<color=red>destroyed</color>" : $"{Obj}" is { Length: > 0 } name ? name : "<color=yellow>unknown</color>";
+            ObjectFacts.IsDestroyed(Obj) ? "<color=red>destroyed</color>"
+            : $"{Obj}" is { Length: > 0 } name ? name : "<color=yellow>unknown</color>";
 
         public void Clear() => Obj = null;
 

@@ -41,7 +41,8 @@ public sealed partial class MemoryProfiler
             }
             Gui.FlexibleSpace();
             var format = (texture as Texture)?.Pixels.ColorType;
-            Gui.Label($"<b>{texture.Size.X}x{texture.Size.Y} {format} {ObjectFacts.SizeOf(texture):N0} Bytes</b>", centerStyle, new(Extent.Fill));
+            Gui.Label($"<b>{texture.Size.X}x{texture.Size.Y} {format} {ObjectFacts.SizeOf(texture):N0} Bytes</b>",
+                centerStyle, new(Extent.Fill));
             Gui.Space(25);
         }
         DrawOnGrid(texture, Fitted(texture.Size, SKRect.Inflate(window, -1, -CaptionsHeight / 2 - 10)));
@@ -50,8 +51,10 @@ public sealed partial class MemoryProfiler
 
     static void Slide(float screenWidth)
     {
-        textureViwerX = float.Lerp(textureViwerX, screenWidth * (closingTextureViwer ? 1.1f : 0.5f), Math.Min(1, Time.RealDelta * SlideRate));
-        if (closingTextureViwer && textureViwerX > screenWidth) (viewTexture, textureViwerX, closingTextureViwer) = (null, screenWidth, false);
+        textureViwerX =
+            float.Lerp(textureViwerX, screenWidth * (closingTextureViwer ? 1.1f : 0.5f), Math.Min(1, Time.RealDelta * SlideRate));
+        if (closingTextureViwer && textureViwerX > screenWidth)
+            (viewTexture, textureViwerX, closingTextureViwer) = (null, screenWidth, false);
     }
 
     static void DrawOnGrid(Sprite picture, SKRect rect)

@@ -11,7 +11,8 @@ static class ObjectFacts
     {
         _ when IsDestroyed(item) => ObjectFlags.None,
         SceneObject { Root: var root } =>
-            (root.Name.StartsWith('#') ? ObjectFlags.HiddenInHierarchy : 0) | (root.Scene == Scenes.Persistent ? ObjectFlags.NeverUnloaded : 0),
+            (root.Name.StartsWith('#') ? ObjectFlags.HiddenInHierarchy : 0)
+            | (root.Scene == Scenes.Persistent ? ObjectFlags.NeverUnloaded : 0),
         Component component => FlagsOf(component.Object) | (component.GetType().IsVisible ? 0 : ObjectFlags.HiddenInInspector),
         _ => ObjectFlags.NotEditable,
     };

@@ -43,7 +43,8 @@ public sealed partial class CommandLineUI
     bool TakeCompletionKey(GuiEvent key)
     {
         // A space or a full stop ends the word, and is then typed after it.
-        if (Editor?.Cursor == input.Length && (key.Typed is " " || (key.Typed is "." && input.Trim().Contains(' ')))) AcceptCompletion();
+        if (Editor?.Cursor == input.Length && (key.Typed is " " || (key.Typed is "." && input.Trim().Contains(' '))))
+            AcceptCompletion();
         switch (key.Key)
         {
             case KeyCode.Tab:

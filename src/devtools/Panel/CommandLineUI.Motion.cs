@@ -43,7 +43,8 @@ public sealed partial class CommandLineUI
             Move(Follow(swipe));
         else if (swipe is { swiped: true, swipeAngle: > 30 and < 150 } && (dragged || (!visible && y <= EdgeReach)))
             Fling(Open(1));
-        else if (swipe is { swiped: true, swipeAngle: > -150 and < -30 } && (dragged || (visible && fromEdge is >= -EdgeReach and < EdgeReach)))
+        else if (swipe is { swiped: true, swipeAngle: > -150 and < -30 }
+            && (dragged || (visible && fromEdge is >= -EdgeReach and < EdgeReach)))
             Fling(Close());
     }
 

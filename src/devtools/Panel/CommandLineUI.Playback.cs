@@ -40,7 +40,8 @@ public sealed partial class CommandLineUI
 
     void DrawFrameRate()
     {
-        var color = fps < 20 ? Color.Lerp(Color.Red, Color.Yellow, fps / 20) : Color.Lerp(Color.Yellow, Color.Green, Math.Min(1, (fps - 20) / 10));
+        var color = fps < 20 ? Color.Lerp(Color.Red, Color.Yellow, fps / 20)
+            : Color.Lerp(Color.Yellow, Color.Green, Math.Min(1, (fps - 20) / 10));
         Gui.Label(SKRect.Create(guiRect.Width - fpsStyle.FontSize / 4, 0), $"{fps:F0}", fpsStyle with { Normal = new(color) });
     }
 
@@ -90,6 +91,7 @@ public sealed partial class CommandLineUI
         static void Write(float x, float y, string text) =>
             Gui.Label(SKRect.Create(x, y + (FPSDisplay.show == true ? FrameTimeHeight : 0), 0, 0), text, playbackStyle);
 
-        static string Usage(string separator) => string.Format(playbackUsage, TextConversion.ToText(0.9f * playbackStyle.FontSize), separator);
+        static string Usage(string separator) =>
+            string.Format(playbackUsage, TextConversion.ToText(0.9f * playbackStyle.FontSize), separator);
     }
 }

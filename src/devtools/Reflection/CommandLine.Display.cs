@@ -13,8 +13,10 @@ public static partial class CommandLine
     {
         var access = (method.IsPublic ? "public" : "private") + (method.IsStatic ? " static" : "");
         var generics = method.IsGenericMethod ? $"<{string.Join(", ", method.GetGenericArguments().AsEnumerable())}>" : "";
-        var parameters = method.GetParameters().Select(parameter => $"<color=cyan>{TypeName(parameter.ParameterType)}</color> {parameter.Name}");
-        return $"<color=lime>{access}</color> <color=cyan>{TypeName(method.ReturnType)}</color> {method.Name}{generics} ({string.Join(", ", parameters)})";
+        var parameters = method.GetParameters()
+            .Select(parameter => $"<color=cyan>{TypeName(parameter.ParameterType)}</color> {parameter.Name}");
+        return $"<color=lime>{access}</color> <color=cyan>{TypeName(method.ReturnType)}</color> "
+            + $"{method.Name}{generics} ({string.Join(", ", parameters)})";
     }
 
     public static string TypeName(Type type) => type switch

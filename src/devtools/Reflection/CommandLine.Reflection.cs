@@ -29,7 +29,8 @@ public static partial class CommandLine
     }
 
     public static Type? _GetType(string typeName) =>
-        usingNames.Select(name => $"{name}.{typeName}").Prepend(typeName).Select(GameTypes.Find).FirstOrDefault(type => type is not null);
+        usingNames.Select(name => $"{name}.{typeName}").Prepend(typeName).Select(GameTypes.Find)
+            .FirstOrDefault(type => type is not null);
 
     public static string ToLiteral(string source, bool quote = false) => source;
 

@@ -32,6 +32,7 @@ static class GameTypes
     {
         var context = AssemblyLoadContext.GetLoadContext(typeof(GameTypes).Assembly) ?? AssemblyLoadContext.Default;
         Assembly[] floors = [.. Floors.Select(floor => context.LoadFromAssemblyName(new(Prefix + floor)))];
-        return [.. floors.Union(context.Assemblies.Where(above => above.FullName?.StartsWith(Prefix, StringComparison.Ordinal) == true))];
+        return [.. floors.Union(context.Assemblies
+            .Where(above => above.FullName?.StartsWith(Prefix, StringComparison.Ordinal) == true))];
     }
 }

@@ -12,7 +12,8 @@ sealed class MemberPath
     MemberPath(string text, Type type, bool createsInstance)
     {
         (Text, Type, this.createsInstance) = (text, type, createsInstance);
-        if (type.GetMember(InstanceName, MemberTypes.Property, CommandLine.bindingFlags & ~BindingFlags.Instance) is [PropertyInfo instance, ..])
+        if (type.GetMember(InstanceName, MemberTypes.Property, CommandLine.bindingFlags & ~BindingFlags.Instance)
+            is [PropertyInfo instance, ..])
             Value = SlotOf(instance, []).Read();
     }
 

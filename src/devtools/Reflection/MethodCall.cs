@@ -6,7 +6,8 @@ using static CommandLine;
 sealed class MethodCall(MemberPath path, string targetText)
 {
     const string SavedNote =
-        "\nThe return value has been saved. You can use \"{call | dump} CommandLine.target[....]\" or \"{c | d} t[....]\" to access it.";
+        "\nThe return value has been saved. "
+        + "You can use \"{call | dump} CommandLine.target[....]\" or \"{c | d} t[....]\" to access it.";
 
     static readonly Dictionary<string, string> Keywords = new()
     {
@@ -29,7 +30,8 @@ sealed class MethodCall(MemberPath path, string targetText)
         if (Choose(candidates, words) is not var (method, values))
         {
             callWasRefused = true;
-            return $"<color=red>\"{path.Text}\" was called with bad parameters.</color>\n<b>{path.Type.FullName}.{name}</b> method overloads:\n"
+            return $"<color=red>\"{path.Text}\" was called with bad parameters.</color>\n"
+                + $"<b>{path.Type.FullName}.{name}</b> method overloads:\n"
                 + string.Concat(candidates.Select(candidate => $"\t{FormatMethod(candidate)}\n"));
         }
 
@@ -47,15 +49,20 @@ sealed class MethodCall(MemberPath path, string targetText)
     {
         var typeWords = targetText.Split(['(', ',', ')'], StringSplitOptions.RemoveEmptyEntries)[1..];
         List<MethodInfo> candidates = targetText.Contains('(')
-            ? path.Type.GetMethod(name, bindingFlags | BindingFlags.ExactBinding, [.. typeWords.Select(ParameterType)]) is { } exact ? [exact] : []
-            : [.. path.Type.GetMethods(bindingFlags).Where(method => method.Name == name).OrderBy(method => method.GetParameters().Length)];
-        return candidates is [] ? throw new CommandException($"method [{path.Text}({string.Join(", ", typeWords)})] not found") : candidates;
+            ? path.Type.GetMethod(name, bindingFlags | BindingFlags.ExactBinding, [.. typeWords.Select(ParameterType)])
+                is { } exact ? [exact] : []
+            : [.. path.Type.GetMethods(bindingFlags).Where(method => method.Name == name)
+                .OrderBy(method => method.GetParameters().Length)];
+        return candidates is []
+            ? throw new CommandException($"method [{path.Text}({string.Join(", ", typeWords)})] not found")
+            : candidates;
     }
 
     static Type ParameterType(string word)
     {
         var element = word.Split('[')[0];
-        var system = Keywords.GetValueOrDefault(element) ?? systemTypes.FirstOrDefault(it => it.Equals(element, StringComparison.OrdinalIgnoreCase));
+        var system = Keywords.GetValueOrDefault(element)
+            ?? systemTypes.FirstOrDefault(it => it.Equals(element, StringComparison.OrdinalIgnoreCase));
         return (system is null ? _GetType(word) : GameTypes.Find($"System.{system}{word[element.Length..]}"))
             ?? throw new CommandException($"invalid parameter type: {word}");
     }

@@ -18,7 +18,8 @@ static class TextConversion
 
     /// <summary>Throws when the text is no value of the type.</summary>
     public static object? FromText(string text, Type type) =>
-        ReaderOf(type) is { } read ? read(text) : throw new CommandException($"\"{text}\" cannot be converted to {CommandLine.TypeName(type)}");
+        ReaderOf(type) is { } read ? read(text)
+        : throw new CommandException($"\"{text}\" cannot be converted to {CommandLine.TypeName(type)}");
 
     static Func<string, object?>? ReaderOf(Type type) => (Nullable.GetUnderlyingType(type) ?? type) switch
     {
@@ -26,7 +27,8 @@ static class TextConversion
         var it when it == typeof(Color) => text => ReadColor(text),
         var it when it == typeof(Vector2) => text => ReadVector(text),
         var it when it == typeof(Extent) => text => (Extent)float.Parse(text, Invariant),
-        var it when it == typeof(Sprite) => text => Resources.Load<Sprite>(text) ?? throw new CommandException($"sprite [{text}] not found"),
+        var it when it == typeof(Sprite) =>
+            text => Resources.Load<Sprite>(text) ?? throw new CommandException($"sprite [{text}] not found"),
         { IsEnum: true } it => text => Enum.Parse(it, text, ignoreCase: true),
 
         // Only the standard library's types are asked about: the descriptor's cache would keep ours from ever unloading.

@@ -44,7 +44,8 @@ public static partial class Gui
     public static SKRect Reserve(GuiSize size, GuiStyle? style = null, string? text = null) =>
         Reserve(new GuiNode(style ?? GuiStyle.None, size) { Text = text });
 
-    static void Space(Extent length) => Reserve(group.Flow == Axis.Horizontal ? new GuiSize(Width: length) : new GuiSize(Height: length));
+    static void Space(Extent length) =>
+        Reserve(group.Flow == Axis.Horizontal ? new GuiSize(Width: length) : new GuiSize(Height: length));
 
     static SKRect Reserve(GuiNode issued) => LastRect = RectOf(Visit(issued));
 

@@ -100,7 +100,8 @@ public static partial class Gui
 
     public static Vector2 ToScreen(Vector2 point) => Vector2.Transform(point, Matrix);
 
-    public static Vector2 FromScreen(Vector2 pixel) => Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
+    public static Vector2 FromScreen(Vector2 pixel) =>
+        Matrix3x2.Invert(Matrix, out var inverse) ? Vector2.Transform(pixel, inverse) : pixel;
 
     /// <summary>Whether the pointer is on the part of the rectangle that shows.</summary>
     public static bool IsUnderPointer(SKRect rect) => Visible(rect).Contains(pointerPixel.X, pointerPixel.Y);

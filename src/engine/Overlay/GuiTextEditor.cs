@@ -46,7 +46,8 @@ public sealed class GuiTextEditor
     internal void MoveTo(Vector2 point, GuiStyle style, bool select)
     {
         var line = Math.Clamp((int)(point.Y / LineHeight(style)), 0, Text.Count('\n'));
-        MoveTo(Stops.Where(stop => LineOf(stop) == line).DefaultIfEmpty().MinBy(stop => MathF.Abs(OffsetOf(stop, style) - point.X)), select);
+        MoveTo(Stops.Where(stop => LineOf(stop) == line).DefaultIfEmpty()
+            .MinBy(stop => MathF.Abs(OffsetOf(stop, style) - point.X)), select);
     }
 
     /// <summary>False for a key that means nothing here.</summary>

@@ -52,7 +52,8 @@ public sealed class CommandTests
     [InlineData("c Specimen.Secret", "method [Specimen.Secret()] not found")]
     [InlineData("c Specimen.Pick(what) 1", "invalid parameter type: what")]
     [InlineData("c Specimen.Broken", "out of order")]
-    [InlineData("c Specimen.Count 1\nvm\nc Specimen.Count 2", "Specimen.Count = 1\nCommand \"vm\" not found\nTry \"help\" to look up available commands")]
+    [InlineData("c Specimen.Count 1\nvm\nc Specimen.Count 2",
+        "Specimen.Count = 1\nCommand \"vm\" not found\nTry \"help\" to look up available commands")]
     [InlineData("  ", "The line holds no command.")]
     [InlineData("ts NaN", "The time scale must be a number.")]
     public void A_failing_command_says_why_and_ends_the_text(string command, string expected) =>

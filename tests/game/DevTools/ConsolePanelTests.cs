@@ -157,7 +157,8 @@ public sealed class ConsolePanelTests
 
         Assert.Equal(texts, sim.Texts);
         Assert.Equal(1, Time.Scale);
-        Assert.DoesNotContain(Scenes.Objects.SelectMany(it => it.Components), it => it.IsLive && it.GetType().Assembly == typeof(Swipe).Assembly);
+        Assert.DoesNotContain(Scenes.Objects.SelectMany(it => it.Components),
+            it => it.IsLive && it.GetType().Assembly == typeof(Swipe).Assembly);
     });
 
     [Fact]

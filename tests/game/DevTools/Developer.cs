@@ -66,7 +66,8 @@ static partial class Developer
         public void TouchBeside(string text, string control)
         {
             var row = device.Find(text).Bounds;
-            device.Touch(device.FindAll(control).Where(it => Math.Abs(it.Bounds.MidY - row.MidY) < 8).MinBy(it => Math.Abs(it.Bounds.MidX - row.MidX))!);
+            device.Touch(device.FindAll(control).Where(it => Math.Abs(it.Bounds.MidY - row.MidY) < 8)
+                .MinBy(it => Math.Abs(it.Bounds.MidX - row.MidX))!);
         }
 
         /// <summary>Drags, and rests before letting go so that it is no swipe.</summary>

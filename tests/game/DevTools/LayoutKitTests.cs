@@ -15,7 +15,8 @@ public sealed class LayoutKitTests
         Swipe.Instance!.eventHandler += swipe => heard.Add(swipe.state);
         sim.Drag(new Vector2(400, 400), new Vector2(400 + x, 400 + y));
         sim.Step(3);
-        Assert.Equal(new[] { touch_began, touch_moved, release, touch_ended }.Distinct(), heard.Where(state => state != touch_stationary));
+        Assert.Equal(new[] { touch_began, touch_moved, release, touch_ended }.Distinct(),
+            heard.Where(state => state != touch_stationary));
         Assert.Equal(none, Swipe.Instance.state);
     });
 

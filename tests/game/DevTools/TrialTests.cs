@@ -19,7 +19,8 @@ public sealed class TrialTests
             Assert.Equal((10, player.TotalScore), (answers.Count, answers.Sum(answer => answer.Score)));
             Assert.All(answers, answer => Assert.Equal(answer.IsCorrect ? Math.Max(0, answer.TimeRemaining * 10) : 0, answer.Score, 0.5));
         });
-        Assert.True(sim.Mentions($"{PlayerManager.Instance.Players.Where(player => player.TotalScore > 0).Max(player => player.TotalScore)}"));
+        Assert.True(sim.Mentions($"{PlayerManager.Instance.Players.Max(player => player.TotalScore)}"));
+        Assert.Contains(PlayerManager.Instance.Players, player => player.TotalScore > 0);
 
         Scenes.Add(Box()).Add<PlaylistDownloader>().GetPlaylistCount();
         Assert.True(sim.Log.Contains($"PlayLists Count: {TunoraManager.Instance.PlayLists.Count}"));
