@@ -43,11 +43,11 @@ public sealed class TrialTests
     [Fact]
     public void The_picture_trial_shrinks_a_folder_of_pictures() => Sandbox.Run(sim =>
     {
-        var trial = Scenes.Add(Box()).Add(new ImageTest { path = "Images/TestImage" });
+        var trial = Scenes.Add(Box()).Add<ImageTest>();
         sim.Step();
         trial.LoadImages();
-        Assert.Equal("test1.jpg\n"u8.ToArray(), sim.DataFolder.Read("FileNames.txt"));
-        Assert.Equal(new(128), Texture.TryDecode("", sim.DataFolder.Read("test1.jpg")!)!.Size);
+        Assert.Equal("glow.png\n"u8.ToArray(), sim.DataFolder.Read("FileNames.txt"));
+        Assert.Equal(new(128), Texture.TryDecode("", sim.DataFolder.Read("glow.jpg")!)!.Size);
     });
 
     [Fact]

@@ -37,7 +37,7 @@ public sealed class ResourceUseTests
         {
             TableHelper.LoadAllTables();
             var cast = CharacterTable.Dict.Values;
-            AllLoad<Sprite>(pictures);
+            AllLoad<Sprite>(pictures.Where(path => !Application.Platform.Assets.List(path).Any()));
             AllLoad<Sprite>(cast.Select(row => string.Format(Constants.CharacterPath, row.Icon)));
             AllLoad<Sprite>(cast.Select(row => string.Format(Constants.CharacterBGPath, row.Background)));
             AllLoad<Sprite>(SectionTable.Dict.Values.Select(row => string.Format(Constants.CategoryIconPath, row.Icon)));
