@@ -104,8 +104,10 @@ public sealed class UILoopingText(Label textComponent1, Label textComponent2) : 
     {
         rt1.Position -= new Vector2(step, 0);
         rt2.Position -= new Vector2(step, 0);
-        if (rt1.Position.X < -2 * textLength) PlaceBehind(textComponent2, rt1);
-        else if (rt2.Position.X < -2 * textLength) PlaceBehind(textComponent1, rt2);
+
+        // As soon as a copy is out of sight, while the place behind the other one is still out of sight too.
+        if (rt1.Position.X < -textLength) PlaceBehind(textComponent2, rt1);
+        else if (rt2.Position.X < -textLength) PlaceBehind(textComponent1, rt2);
     }
 
     void PlaceBehind(Label leader, SceneObject follower) =>

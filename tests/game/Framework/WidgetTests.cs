@@ -57,6 +57,7 @@ public class WidgetTests
 
         sim.RunUntil(() => first.Position.X > second.Position.X);
         Assert.Equal(first.Size.X + 50, first.Position.X - second.Position.X, 0.1f);
+        Assert.True(first.Position.X > box.Size.X, "The copy that went round must not pop up inside the box.");
 
         box.Width = 1200;
         sim.Run(1);
