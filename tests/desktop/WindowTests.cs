@@ -24,6 +24,8 @@ public sealed class WindowTests : IDisposable
         window.Drag(new(100, 100), new(500, 100));
         window.Log.WaitFor("Phase = Move, Position = <300, 100>");
         window.Log.WaitFor("Phase = Up, Position = <500, 100>");
+        window.PointAt(1260, 100);
+        window.Log.WaitFor("Phase = Cancel");
 
         window.Press("ctrl+z");
         window.Log.WaitFor("Code = Z, IsDown = True, Modifiers = Control");

@@ -9,12 +9,16 @@ namespace Tunora.Desktop;
 sealed class InputReader
 {
     readonly Dictionary<SDL_FingerID, int> fingers = [];
+    Vector2 mouse;
+    bool isPressed;
 
     /// <param name="density">Pixels to each of the window's own units, in which SDL reports the mouse.</param>
     public InputEvent? Read(in SDL_Event input, SKSizeI size, float density) => input.Type switch
     {
         SDL_EVENT_MOUSE_MOTION =>
-            new InputEvent.Pointer(PointerPhase.Move, new Vector2(input.motion.x, input.motion.y) * density),
+            new InputEvent.Pointer(PointerPhase.Move, mouse = new Vector2(input.motion.x, input.motion.y) * density),
+        // Or the last key that it crossed on its way to the next window would stay lit. A drag goes on outside.
+        SDL_EVENT_WINDOW_MOUSE_LEAVE when !isPressed => new InputEvent.Pointer(PointerPhase.Cancel, mouse),
         SDL_EVENT_MOUSE_BUTTON_DOWN => Button(PointerPhase.Down, input.button, density),
         SDL_EVENT_MOUSE_BUTTON_UP => Button(PointerPhase.Up, input.button, density),
         SDL_EVENT_MOUSE_WHEEL => new InputEvent.Wheel(
@@ -29,9 +33,10 @@ sealed class InputReader
         _ => null,
     };
 
-    static InputEvent.Pointer? Button(PointerPhase phase, in SDL_MouseButtonEvent click, float density)
+    InputEvent.Pointer? Button(PointerPhase phase, in SDL_MouseButtonEvent click, float density)
     {
         var position = new Vector2(click.x, click.y) * density;
+        if (click.Button == SDLButton.SDL_BUTTON_LEFT) isPressed = phase == PointerPhase.Down;
         return click.Button switch
         {
             SDLButton.SDL_BUTTON_LEFT => new(phase, position),

@@ -40,6 +40,8 @@ public sealed class GameWindow : GameProcess
         }
     }
 
+    public void PointAt(float x, float y) => display.Do(MoveTo(x, y));
+
     public void Click(float x, float y) => display.Do([.. MoveTo(x, y), "click", 1]);
 
     public void RightClick(float x, float y) => display.Do([.. MoveTo(x, y), "click", 3]);
