@@ -41,12 +41,16 @@ public sealed class ScrollView(Axis axis, SceneObject content) : Component, IPoi
     public void CentreOn(SceneObject item) =>
         Offset += (Object.ToLocal(item.ToScreen(item.Size / 2)) - Object.Size / 2)[(int)axis];
 
-    public bool Handles(PointerEventKind kind) => kind >= PointerEventKind.BeginDrag && Range > 0;
+    public bool Handles(PointerEventKind kind) => kind >= PointerEventKind.Grab && Range > 0;
 
     public void OnPointer(PointerEvent pointer)
     {
         switch (pointer.Kind)
         {
+            case PointerEventKind.Grab when glideSeconds == FlingSeconds:
+                // A finger stops a fling, so that the tile it came down on is still under it when it lifts.
+                target = null;
+                break;
             case PointerEventKind.BeginDrag:
                 (dragging, velocity) = (true, 0);
                 break;

@@ -49,16 +49,16 @@ static class Renderer
         (drawn, drawnBefore) = (drawnBefore, drawn);
         foreach (var shown in Stage.Objects)
             for (var i = 0; i < shown.Components.Count; i++)
-                if (shown.Components[i] is Graphic { IsLive: true } graphic) Compare(graphic, shown);
+                if (shown.Components[i] is Graphic { IsLive: true } graphic) Log.Guard(graphic, static each => Compare(each));
 
         foreach (var gone in drawnBefore)
             if (gone.Imprint.Pass != pass) Damage.Add(gone.Imprint.Pixels);
         drawnBefore.Clear();
     }
 
-    static void Compare(Graphic graphic, SceneObject shown)
+    static void Compare(Graphic graphic)
     {
-        var (before, placement, size) = (graphic.Imprint, shown.Placement, shown.LaidOutSize);
+        var (before, placement, size) = (graphic.Imprint, graphic.Object.Placement, graphic.Object.LaidOutSize);
         var wasDrawn = before.Pass == pass - 1;
         var pixels = before.Pixels;
         if (graphic.IsStale || !wasDrawn || before.Placement != placement || before.Size != size)

@@ -11,7 +11,7 @@ static class RasterCache
 
     public static SKImage? Get(RasterisedSprite sprite, SKSizeI size, Color tint)
     {
-        var key = new Key(sprite, size, tint);
+        var key = new Key(sprite.Serial, size, tint);
         if (Rasters.TryGetValue(key, out var raster)) ByAge.Remove(raster);
         else if (sprite.Rasterise(size, tint) is { } image)
         {
@@ -25,7 +25,8 @@ static class RasterCache
         return raster.Value.Image;
     }
 
-    public static long BytesOf(RasterisedSprite sprite) => 4 * Rasters.Keys.Where(key => key.Sprite == sprite).Sum(key => key.Pixels);
+    public static long BytesOf(RasterisedSprite sprite) =>
+        4 * Rasters.Keys.Where(key => key.Serial == sprite.Serial).Sum(key => key.Pixels);
 
     static void MakeRoom()
     {
@@ -39,7 +40,8 @@ static class RasterCache
         }
     }
 
-    readonly record struct Key(RasterisedSprite Sprite, SKSizeI Size, Color Tint)
+    // By number, or every thumbnail would keep its whole cover in memory long after the page has let go of it.
+    readonly record struct Key(long Serial, SKSizeI Size, Color Tint)
     {
         public long Pixels => (long)Size.Width * Size.Height;
     }

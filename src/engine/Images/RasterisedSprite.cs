@@ -5,9 +5,12 @@ public abstract class RasterisedSprite(string name) : Sprite(name)
 {
     static readonly SKPaint Brush = new();
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static long made;
 
     /// <summary>The bytes of the pixels that are kept for it just now.</summary>
     public long CachedSize => RasterCache.BytesOf(this);
+
+    internal long Serial { get; } = Interlocked.Increment(ref made);
 
     /// <summary>Whether it covers every pixel of its rectangle, which makes it far cheaper to copy.</summary>
     protected abstract bool IsOpaque { get; }

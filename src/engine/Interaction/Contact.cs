@@ -1,6 +1,8 @@
 namespace Tunora.Engine;
 
-/// <summary>A finger or the mouse's main button, from its press until the frame of its release. Positions are in pixels.</summary>
+/// <summary>
+/// A finger or the mouse's main button, from its press until the frame of its release. Positions are in pixels.
+/// </summary>
 /// <param name="Phase">Of its latest event.</param>
 /// <param name="Delta">How far it moved in this frame.</param>
 /// <param name="IsNew">Whether it was pressed in this frame.</param>

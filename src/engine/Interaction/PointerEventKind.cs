@@ -10,6 +10,9 @@ public enum PointerEventKind
     Up,
 
     Click,
+
+    /// <summary>A press on something that can be dragged, whichever object in it takes the press itself.</summary>
+    Grab,
     BeginDrag,
     Drag,
     EndDrag,

@@ -56,6 +56,7 @@ static class PointerRouter
             Pressed = PressTargetAt(pointer.Position),
             Dragged = Nearest(HitTest(pointer.Position), Drag),
         };
+        Send(touch.Dragged, new(Grab, pointer.Position));
         Send(touch.Pressed, new(Down, pointer.Position));
     }
 

@@ -3,6 +3,9 @@ namespace Tunora.Engine;
 /// <summary>Equal cells, filled row by row. A last row that is not full follows the alignment.</summary>
 public sealed class GridLayout : LayoutGroup
 {
+    // A grid that hugs its cells must find room for them again, whatever the rounding on the way.
+    const float Tolerance = 0.01f;
+
     public Vector2 CellSize { get; set => Reshape(ref field, value); }
 
     /// <summary>Cells to a row; 0 for as many as fit.</summary>
@@ -29,7 +32,7 @@ public sealed class GridLayout : LayoutGroup
     }
 
     int ColumnsIn(Vector2 room, int count) =>
-        Columns > 0 ? Columns : (int)Math.Clamp((room.X + Spacing) / (CellSize.X + Spacing), 1, Math.Max(1, count));
+        Columns > 0 ? Columns : (int)Math.Clamp((room.X + Spacing + Tolerance) / (CellSize.X + Spacing), 1, Math.Max(1, count));
 
     Vector2 Block(int columns, int rows) =>
         Vector2.Max(Vector2.Zero, new Vector2(columns, rows) * (CellSize + new Vector2(Spacing)) - new Vector2(Spacing));

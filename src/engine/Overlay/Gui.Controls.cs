@@ -45,7 +45,8 @@ public static partial class Gui
 
     /// <summary>Picks a value from 0 to 1.</summary>
     public static float Slider(float value, GuiSize size = default) =>
-        Scrollbar(Reserve(size with { Height = Skin.Scrollbar.Thickness }), Axis.Horizontal, value, range: 1, shown: 0, Skin.Scrollbar);
+        Scrollbar(Reserve(size with { Height = Skin.Scrollbar.Thickness }),
+            Axis.Horizontal, value, range: 1, shown: 0, Skin.Scrollbar);
 
     /// <summary>Picks an offset from 0 to <paramref name="range"/> for a view that shows so much at a time.</summary>
     public static float Scrollbar(SKRect rect, Axis axis, float value, float range, float shown, GuiStyle style)

@@ -58,7 +58,9 @@ public static partial class Gui
         return new(() => settings = kept);
     }
 
-    /// <summary>Cuts off what leaves the rectangle, and moves the controls that are laid out by <paramref name="shift"/>.</summary>
+    /// <summary>
+    /// Cuts off what leaves the rectangle, and moves the controls that are laid out by <paramref name="shift"/>.
+    /// </summary>
     public static GuiScope Clip(SKRect rect, Vector2 shift = default)
     {
         var scope = Keep();
@@ -116,7 +118,8 @@ public static partial class Gui
 
     internal static (bool IsUsed, int Depth) RunPass(IOverlay overlay, GuiEvent passEvent, Vector2 pointer, GuiNode root)
     {
-        (settings, sent, pointerPixel, group, LastRect) = (new() { IdSeed = overlay.GetHashCode() }, passEvent, pointer, root, default);
+        (settings, sent, pointerPixel, group, LastRect) =
+            (new() { IdSeed = overlay.GetHashCode() }, passEvent, pointer, root, default);
         IdsTaken.Clear();
         IsInPass = true;
         Log.Guard(overlay, static overlay => overlay.OnGUI());
@@ -143,7 +146,8 @@ public static partial class Gui
         var room = new Vector2(rect.Width, rect.Height) - style.Padding.Size;
         var set = GuiText.Of(text, style, rect.Width > 0 ? room.X : float.PositiveInfinity);
         var corner = new Vector2(rect.Left, rect.Top) + style.Padding.Start + (room - set.Size) * style.Alignment;
-        Mark(SKRect.Create(MathF.Round(corner.X), MathF.Round(corner.Y), set.Size.X, set.Size.Y), Times(color, ContentColor), text: set);
+        Mark(SKRect.Create(MathF.Round(corner.X), MathF.Round(corner.Y), set.Size.X, set.Size.Y),
+            Times(color, ContentColor), text: set);
     }
 
     static void Mark(SKRect rect, Color color, Sprite? sprite = null, GuiText? text = null)

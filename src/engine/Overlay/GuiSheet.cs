@@ -61,7 +61,8 @@ static class GuiSheet
     [
         .. from mark in Marks
            where mark.Text is not null
-           select new ScreenElement(Path, mark.Text?.Layout.PlainText, mark.Pixels, Covers(new(mark.Pixels.MidX, mark.Pixels.MidY))),
+           select new ScreenElement(Path, mark.Text?.Layout.PlainText, mark.Pixels,
+               Covers(new(mark.Pixels.MidX, mark.Pixels.MidY))),
         .. from field in Fields
            where field.Value.Height > 0
            select new ScreenElement($"{Path}/{field.Key}", null, field.Value, Touchable: true),

@@ -34,7 +34,8 @@ sealed class GuiText
 
     static GuiText Find(string text, TextFormat format, float width)
     {
-        if (!Kept.TryGetValue((text, format, width), out var found)) Kept[(text, format, width)] = found = new(text, format, width);
+        if (!Kept.TryGetValue((text, format, width), out var found))
+            Kept[(text, format, width)] = found = new(text, format, width);
         found.isInUse = true;
         return found;
     }

@@ -103,7 +103,8 @@ public sealed class GuiTextEditor
         return key is KeyCode.A or KeyCode.C or KeyCode.X or KeyCode.V;
     }
 
-    int InSameColumn(int lineStart) => Stops.Last(stop => stop <= Math.Min(lineStart + Cursor - LineStart(Cursor), LineEnd(lineStart)));
+    int InSameColumn(int lineStart) =>
+        Stops.Last(stop => stop <= Math.Min(lineStart + Cursor - LineStart(Cursor), LineEnd(lineStart)));
     int LineOf(int index) => Text.AsSpan(0, index).Count('\n');
     int LineStart(int index) => Text.AsSpan(0, index).LastIndexOf('\n') + 1;
     int LineEnd(int index) => Text.IndexOf('\n', index) is var end and >= 0 ? end : Text.Length;

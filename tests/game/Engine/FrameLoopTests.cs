@@ -1,4 +1,5 @@
 using SkiaSharp;
+using Tunora.Game.Tests.Stories;
 
 namespace Tunora.Game.Tests;
 
@@ -16,6 +17,19 @@ public class FrameLoopTests
         sim.Await(Count());
         Assert.InRange(sim.Car.Seconds, 10.00, 10.05);
     });
+
+    [Fact]
+    public void The_category_page_draws_nothing_while_it_is_left_alone()
+    {
+        using var car = new Car();
+        var unit = car.AtHome().OpenSoloCategories();
+        unit.Display.Drawing = true;
+        unit.Run(2);
+        var presented = unit.Display.Presented;
+
+        unit.Run(10);
+        Assert.InRange(unit.Display.Presented, 1, presented);
+    }
 
     [Fact]
     public void A_still_page_draws_nothing_and_a_change_draws_only_its_own_area() => Sandbox.Run(sim =>

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Tunora.Look;
 using static Tunora.Engine.Shapes;
 
@@ -90,6 +92,49 @@ public sealed class SceneTests
         stage.Active = true;
         using var fresh = sim.Capture();
         Assert.Equal(fresh.Bytes, patched.Bytes);
+    });
+
+    [Fact]
+    public void A_finger_catches_a_flung_list() => Sandbox.Run(sim =>
+    {
+        Show(Scroll(Axis.Horizontal, Box().With(new Button()).Holding(Box().Wide(9000))).Out(out ScrollView scroll));
+        sim.Drag(new Vector2(1000, 400), new Vector2(200, 400));
+        sim.Run(0.1);
+        Assert.True(scroll.Destination > scroll.Offset + 100);
+
+        var caught = scroll.Offset;
+        sim.Input.Send(new InputEvent.Pointer(PointerPhase.Down, new(600, 400)));
+        sim.Run(1);
+        Assert.Equal(caught, scroll.Offset);
+    });
+
+    [Fact]
+    public void A_graphic_that_cannot_be_placed_spares_the_frame() => Sandbox.Run(sim =>
+    {
+        sim.Log.AllowExceptions = true;
+        Show(Box(Kit.Plate(Color.Red, 0).Sized(100).At(Align.Centre, x: 1e12f), Kit.Plate(Color.Blue, 0)));
+        using var screen = sim.Capture();
+        Assert.Equal((SKColor)Color.Blue, screen.GetPixel(5, 5));
+    });
+
+    [Fact]
+    public void A_picture_that_was_shown_is_not_kept_in_memory() => Sandbox.Run(sim =>
+    {
+        var image = new Image();
+        Show(Box().Sized(50).With(image));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        WeakReference ShowCover()
+        {
+            image.Sprite = Texture.Painted("cover", 512, 512, canvas => canvas.Clear(Color.Red));
+            sim.Capture().Dispose();
+            return new(image.Sprite);
+        }
+
+        var cover = ShowCover();
+        image.Sprite = null;
+        GC.Collect();
+        Assert.False(cover.IsAlive);
     });
 
     static void Show(SceneObject content) => Scenes.Add(Box(content).With(new Canvas()));
