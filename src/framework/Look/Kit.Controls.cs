@@ -35,10 +35,9 @@ public static partial class Kit
     public static SceneObject Switch(out Toggle toggle)
     {
         var height = Sizes.RoundKey * 0.72f;
-        var view =
-            Box(Pill(Theme.Glass, Pill(Theme.Cream, Icon("check-bold", height / 2).Tinted(Theme.Right).Out(out SceneObject tick))
-                        .Sized(height * 0.8f).Out(out SceneObject knob))
-                    .Tall(height).Padded(height * 0.1f).Out(out Image track))
+        var tick = Icon("check-bold", height / 2).Tinted(Theme.Right);
+        var knob = Pill(Theme.Cream, tick).Sized(height * 0.8f);
+        var view = Box(Pill(Theme.Glass, knob).Tall(height).Padded(height * 0.1f).Out(out Image track))
             .Sized(height * 1.9f, Sizes.RoundKey);
 
         var control = toggle = view.Add<Toggle>();
@@ -51,8 +50,8 @@ public static partial class Kit
     public static SceneObject SliderBar(out Slider slider)
     {
         var knobSize = Sizes.RoundKey * 0.6f;
-        var view =
-            Box(Bar(out var fill, knobSize / 3), Pill(Theme.Cream).Sized(knobSize).Inset(-knobSize / 2).Out(out SceneObject knob))
+        var knob = Pill(Theme.Cream).Sized(knobSize).Inset(-knobSize / 2);
+        var view = Box(Bar(out var fill, knobSize / 3), knob)
             .Tall(Sizes.RoundKey).Padded((knobSize / 2, 0)).Fading(out var group);
 
         var control = slider = view.Add<Slider>();

@@ -20,7 +20,8 @@ public static partial class Kit
 
     /// <summary>What a character stands in front of; a plain one for a character that the table lacks.</summary>
     public static Sprite? BackdropSprite(int characterID) => Resources.Load<Sprite>(string.Format(
-        Constants.CharacterBGPath, CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/') ?? Constants.IDs_Character_DefaultBG));
+        Constants.CharacterBGPath, CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/')
+            ?? Constants.IDs_Character_DefaultBG));
 
     /// <summary>The top line of a page: a title in the middle, between round keys.</summary>
     public static SceneObject Header(SceneObject? left, SceneObject? title, params SceneObject?[] right) =>
@@ -52,7 +53,12 @@ public static partial class Kit
     public static SceneObject Picture(string? path = null, ImageFit fit = ImageFit.Contain) =>
         Box().With(new Image { Sprite = path is null ? null : Resources.Load<Sprite>(path), Fit = fit });
 
-    public static Sprite? IconSprite(string name) => Resources.Load<Sprite>($"ThirdParty/Icons/{name}");
+    public static Sprite? IconSprite(string name)
+    {
+        var icon = Resources.Load<Sprite>($"ThirdParty/Icons/{name}");
+        if (icon is null) Log.Exception(new FileNotFoundException($"The icon \"{name}\" is not in icons.txt."));
+        return icon;
+    }
 
     public static SceneObject Icon(string name, float size) =>
         Box().With(new Image { Sprite = IconSprite(name), Color = Theme.Cream }).Sized(size);

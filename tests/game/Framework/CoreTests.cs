@@ -132,6 +132,34 @@ public sealed class CoreTests
         Assert.NotSame(home, pages.CurrentUI);
     });
 
+    [Fact]
+    public void Only_parking_takes_the_driving_overlay_away_and_it_leaves_the_others_alone() => Sandbox.Run(_ =>
+    {
+        const string Cover = "UIDrivingState_Category";
+        var pages = Scenes.Add(new()).Add(new UIManager { DrivingRules = new Passengers() });
+        (pages.mainUICanvas, pages.SystemCanvas) = (Scenes.Add(new("Pages")), Scenes.Add(new("Overlays")));
+        foreach (var name in new[] { "UIParty", Cover, "A", "B" }) UIManager.Register<Blank>(name);
+        bool Shows(string name) => Scenes.Find($"Pages/{name}") is not null;
+
+        pages.NavigateTo("UIParty");
+        EventManager.Notify(GameEventType.DrivingStateChanged, true);
+        pages.OpenSystemUI("A");
+        pages.OpenSystemUI("B");
+        pages.CloseSystemUI("B");
+        Assert.Equal((true, true), (Shows(Cover), Shows("A")));
+
+        EventManager.Notify(GameEventType.DrivingStateChanged, false);
+        Assert.Equal((false, true), (Shows(Cover), Shows("A")));
+    });
+
+    sealed class Passengers : IDrivingRules
+    {
+        public bool IsDriving { get; set; }
+        public bool IsIVIOnly => false;
+        public Task StopMusic() => Task.CompletedTask;
+        public void ResetPlayerList() { }
+    }
+
     sealed class Blank : UIBase
     {
         public Blank() => Shapes.Box().With(this);

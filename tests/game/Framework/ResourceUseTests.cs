@@ -31,8 +31,11 @@ public sealed class ResourceUseTests
     public void Every_picture_model_and_sound_loads()
     {
         var icons = Found("\\b(?:Icon|IconSprite|RoundKey|Badge)\\(\"([a-z-]+)\"").Select(icon => $"ThirdParty/Icons/{icon}");
-        string[] pictures = [.. Found("\"(Images/[\\w/-]+)\""), .. icons];
-        var sounds = Found("(?:soundName = |soundGroup\\.Play\\(|Sound\\w* = )\"([\\w()]+)\"");
+
+        // The one left out is a folder that a developer fills for a trial.
+        string[] pictures = [.. Found("\"(Images/[\\w/-]+)\"").Except(["Images/_Test"]), .. icons];
+        var sounds = Found("(?:soundName = |soundGroup\\.Play\\(|Sound\\w* = )\"([\\w()]+)\"")
+            .Concat(Found("\"((?:answer|countdown|wait)_\\w+)\"")).ToArray();
         Sandbox.Run(_ =>
         {
             TableHelper.LoadAllTables();
