@@ -3,6 +3,8 @@ public sealed class Character : Component
 {
     public const string Bone_FocalPoint = "focal_point";
 
+    const float TileLift = 15;
+
     bool hasInit;
 
     /// <summary>Each is named as its animation is in the rig.</summary>
@@ -71,6 +73,13 @@ public sealed class Character : Component
     public void ForceUpdateAnimation(float t) => skeletonGraphic?.AnimationState.Skip(t);
 
     public void ResetLocalPosition() => model?.Position = Vector2.Zero;
+
+    /// <summary>Four of the cast stand a little higher than the rest on a player's tile or row.</summary>
+    public void SettleOnTile()
+    {
+        if (BaseID is Constants.CharacterFox or Constants.CharacterFrog or Constants.CharacterDog or Constants.CharacterPenguin)
+            model?.Position = new(0, -TileLift);
+    }
 
     /// <summary>
     /// Lifts the model by a bone's height above the root; by less, and soon downwards, where the root is scaled down.

@@ -38,6 +38,14 @@ public sealed class UICharacterPortrait : Component
         Object.Get<UISound>()?.Enabled = false;
     }
 
+    /// <summary>Gives the name a player's colour, and keeps it legible on a portrait that is scaled down.</summary>
+    public void SetNameTag(Color seat, float portraitScale)
+    {
+        (textName.Font, textName.FontSize, textName.Color) = (Font.ExtraBold, Sizes.Caption / portraitScale, Theme.Night);
+        textName.Object.Tall(Extent.Hug);
+        nameTag.Tinted(seat).Padded((18 / portraitScale, 2 / portraitScale)).At(Align.Bottom, y: 20 / portraitScale);
+    }
+
     public void IsSelected() => toggle.IsOn = true;
 
     public void SetImageRatio(float ratio) => imageCharacter.Object.Scale = imageUnknown.Scale = new(ratio);

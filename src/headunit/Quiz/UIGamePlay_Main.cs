@@ -74,7 +74,7 @@ public sealed partial class UIGamePlay_Main : HeadUnitPage
         else await PlayQuestions(record);
 
         // Closing the page saves the record, and the phones get the totals along with the new page.
-        Open("UIRanking");
+        Open(UIRanking.UIName);
     }
 
     async Task PlayQuestions(Record played)

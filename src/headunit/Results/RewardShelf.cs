@@ -3,12 +3,16 @@ sealed class RewardShelf : Component
 {
     const int TileMilliseconds = 120;
 
-    readonly Label heading;
+    readonly Label cheer, heading;
     readonly SceneObject tiles, confetti;
 
     public RewardShelf() =>
         Plate(Theme.Night.Faded(0.45f), Sizes.Radius * 0.75f,
-                Column(Sizes.Gap / 2, Heading().Out(out heading), Row(Sizes.Gap * 0.6f).Out(out tiles)).Inset(Sizes.Gap * 0.75f),
+                Column(Sizes.Gap / 2,
+                        Column(0, Heading().Tinted(Theme.Gold).Out(out cheer), Body().Tinted(Theme.Peach).Out(out heading))
+                            .Tall(Extent.Hug),
+                        Row(Sizes.Gap * 0.6f).Out(out tiles))
+                    .Inset(Sizes.Gap * 0.75f),
                 Flurries.Handful().Hidden().Out(out confetti))
             .Named("Rewards").With(new Clip()).With(this);
 
@@ -38,14 +42,14 @@ sealed class RewardShelf : Component
         }
 
         ShowNext(to);
-        (heading.Text, heading.Color) = ($"{StringTable.Get("IDs_Title_LevelUp")} {heading.Text}", Theme.Gold);
+        (cheer.Text, cheer.Object.Active) = (StringTable.Get("IDs_Title_LevelUp"), true);
     }
 
     public void Celebrate(int from, int to)
     {
         ShowWon(from, to);
         confetti.Active = true;
-        heading.Object.Pop();
+        cheer.Object.Pop();
         foreach (var (place, tile) in tiles.Children.Index()) Deal(tile, place).Forget();
     }
 
@@ -56,7 +60,8 @@ sealed class RewardShelf : Component
 
     void Show(string words, List<Reward> rewards, bool won)
     {
-        (heading.Text, heading.Color) = (words, won ? Theme.Gold : Theme.Peach);
+        (won ? cheer : heading).Text = words;
+        (cheer.Object.Active, heading.Object.Active) = (won, !won);
         tiles.DestroyChildren();
         tiles.Holding(rewards.Take(Room).Select((reward, place) => Tile(reward, place, won)));
         if (rewards.Count > Room) tiles.Children[^1].Holding(More(rewards.Count - Room));

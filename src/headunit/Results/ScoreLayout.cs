@@ -8,7 +8,7 @@ public abstract class ScoreLayout : LayoutHolder
                 Header(left: null, Title("IDs_Page_Title_Score")),
                 Line(Flow, Sizes.Gap,
                     Panel(Line(Pick(Axis.Vertical, Axis.Horizontal), Pick(Sizes.Gap / 2, Sizes.Gap * 2),
-                            TurningRecord.Of(Pick(200, 290)),
+                            Pill(Theme.Amber, TurningRecord.Of(Pick(188, 276))).Sized(Pick(200, 290)),
                             Column(Pick(Sizes.Gap / 2, Sizes.Gap * 1.5f),
                                 Column(0,
                                         Credit.Of("IDs_Generic_NowPlaying", Pick(32, 48), out TextSong),

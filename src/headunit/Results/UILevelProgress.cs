@@ -1,5 +1,3 @@
-using Corvex;
-
 /// <summary>Awards the game's experience, and counts it up level by level.</summary>
 public sealed class UILevelProgress : Component
 {

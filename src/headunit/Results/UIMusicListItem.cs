@@ -1,5 +1,3 @@
-using Corvex;
-
 /// <summary>A song's row of the review. A touch plays it, or pauses it when it is playing.</summary>
 public sealed class UIMusicListItem : Component
 {

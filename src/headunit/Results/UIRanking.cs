@@ -1,5 +1,3 @@
-using Corvex;
-
 /// <summary>The players in the order of their totals, and the winner on the podium.</summary>
 public sealed class UIRanking : HeadUnitPage
 {
@@ -73,7 +71,7 @@ public sealed class UIRanking : HeadUnitPage
 
     async Task AnimateWinner(Player? winner)
     {
-        await layout.Podium.AnimateWinner(winner, startScale: 1, UntilDisabled);
+        await layout.Podium.AnimateWinner(winner?.CharacterID, startScale: 1, UntilDisabled);
         if (winner is not null && (Options.EnableRankingTextSound || Options.EnableRankingXPSound))
             AudioManager.Instance.soundGroup.Play(Fanfare);
         layout.BtnNext.Object.Active = true;

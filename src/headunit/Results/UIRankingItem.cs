@@ -1,12 +1,10 @@
-using Corvex;
-
 /// <summary>A player's row of the ranking, with a bar that grows and a score that counts up.</summary>
 public sealed class UIRankingItem : Component
 {
     /// <summary>The bar of the top rank, which fills the row, and a bar at the start.</summary>
     const float MaxLength = 450, MinLength = 100;
 
-    const float CountFPS = 30, Duration = 1, Steps = Duration * CountFPS, horizontalScale = 0.56f, Lift = 15;
+    const float CountFPS = 30, Duration = 1, Steps = Duration * CountFPS, horizontalScale = 0.56f;
     const int BarMilliseconds = 10, ScoreMilliseconds = 17;
     const string soundName = "ui_Exp";
 
@@ -30,7 +28,7 @@ public sealed class UIRankingItem : Component
         Log.Info($"[UIRankingItem] MaxLength:  {MaxLength}");
         (Player, this.isWinner, imageCrown.Active) = (player, isWinner, isWinner);
         SetUI();
-        RankingRow.Paint(player, isWinner, textName, imageBar, textScore);
+        RankingRow.Paint(player.PlayerID, isWinner, textName, imageBar, textScore);
         SetLength(MinLength);
         InitModel(player, isWinner);
         SetName(player.DisplayName ?? "");
@@ -59,9 +57,7 @@ public sealed class UIRankingItem : Component
     void InitModel(Player player, bool isWinner)
     {
         Character = CharacterPool.Instance.GetCharacter(player.CharacterID, modelRoot);
-        if (Character?.ID is Constants.CharacterFox or Constants.CharacterFrog
-            or Constants.CharacterDog or Constants.CharacterPenguin)
-            Character.model?.Position -= new Vector2(0, Lift);
+        Character?.SettleOnTile();
         AnimateModel(isWinner);
     }
 

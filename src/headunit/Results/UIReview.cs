@@ -1,5 +1,3 @@
-using Corvex;
-
 /// <summary>The songs of the game just played. The selection follows the playback, and a touch moves it.</summary>
 public sealed class UIReview : HeadUnitPage
 {

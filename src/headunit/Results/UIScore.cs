@@ -1,5 +1,3 @@
-using Corvex;
-
 /// <summary>What the game earned, beside the song that is playing again.</summary>
 public sealed class UIScore : HeadUnitPage
 {

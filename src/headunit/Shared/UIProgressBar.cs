@@ -68,7 +68,10 @@ public sealed class UIProgressBar(Image imageProgress, Label? textProgress = nul
             RunTime += Time.Delta;
             IsFinish = UsingTime <= RunTime;
             var step = Time.Delta * (TargetValue - BeginValue) / Math.Max(UsingTime, ShortestAnimation);
-            SetProgress(IsFinish ? TargetValue : Math.Min(TargetValue, Progression + step));
+            var fill = IsFinish ? TargetValue : Math.Min(TargetValue, Progression + step);
+            Log.Info($"{step} = ({TargetValue} - {BeginValue}) / ({UsingTime}) * {Time.Delta}");
+            Log.Info($"{fill} = {Progression} += {step}");
+            SetProgress(fill);
             yield return null;
         }
     }

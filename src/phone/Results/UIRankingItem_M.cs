@@ -24,7 +24,7 @@ public sealed class UIRankingItem_M : Component
     {
         (Total, maxWidth) = (player.TotalScore, ImageBar.Object.Parent?.Size.X ?? maxWidth);
         (TextScore.Text, ImageBar.Object.Width) = ("0", minWidth);
-        RankingRow.Paint(player, isWinner, TextName, ImageBar, TextScore);
+        RankingRow.Paint(player.PlayerID, isWinner, TextName, ImageBar, TextScore);
         SetName(player);
         character = CharacterPool.Instance.GetCharacter(player.CharacterID, ModelRoot);
         if (Total != 0) PerformScore(rank, isWinner).Forget();

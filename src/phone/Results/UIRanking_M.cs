@@ -81,7 +81,7 @@ public sealed class UIRanking_M : UIBase
     async Task AnimateWinner(Player? winner, CancellationToken cancel)
     {
         Log.Info("MoveWinner");
-        await podium.AnimateWinner(winner, startScale: 0, cancel);
+        await podium.AnimateWinner(winner?.CharacterID, startScale: 0, cancel);
         BtnNext.Object.Active = true;
         BtnNext.Object.Pop();
     }

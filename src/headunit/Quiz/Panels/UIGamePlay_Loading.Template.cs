@@ -25,9 +25,4 @@ public sealed partial class UIGamePlay_Loading
         Card(Box(Plate(Theme.Violet, 0, Icon("music", 0).Sized(Extent.Share(0.5f))).Out(out blank),
             Picture(fit: ImageFit.Cover).Out(out artwork))
             .With(new Clip { CornerRadius = Sizes.Radius * 0.7f }).Inset(Sizes.Gap / 2));
-
-    // The name is set larger by as much as the portrait is scaled down, to stay legible.
-    static SceneObject Portrait(float scale) =>
-        new UICharacterPortrait().Object.Sized(GameApp.IsVerticalLayout ? 190 : 270).Scaled(scale)
-            .Set<Label>(name => (name.FontSize, name.Object.Height) = (Sizes.Caption / scale, Extent.Hug));
 }

@@ -62,10 +62,13 @@ public sealed partial class UIGamePlay_Loading : Component
 
     void SetCharacterPortraits()
     {
+        var (size, scale) = GameApp.IsVerticalLayout ? (190, 1) : (270, horizontalScale);
         foreach (var player in PlayerManager.Instance.Players.OrderBy(player => player.PlayerID))
         {
-            Portrait(GameApp.IsVerticalLayout ? 1 : horizontalScale).Out(out UICharacterPortrait portrait).SetParent(rtContent);
+            var portrait = new UICharacterPortrait();
+            portrait.Object.Sized(size).Scaled(scale).SetParent(rtContent);
             portrait.Init(player.CharacterID, player.DisplayName, isMultiplayer: false);
+            portrait.SetNameTag(Theme.Player(player.PlayerID - 1), scale);
         }
     }
 

@@ -1,7 +1,7 @@
 /// <summary>One choice: a key that collects the faces of those who picked it, and turns right or wrong.</summary>
 public sealed class UIChoiceButton : Component
 {
-    const float MarkSize = 48, SwellSeconds = 0.35f, Swell = 0.035f;
+    const float SwellSeconds = 0.35f, Swell = 0.035f;
 
     readonly SceneObject RTPortraits, mask;
     readonly Label Title;
@@ -11,10 +11,13 @@ public sealed class UIChoiceButton : Component
 
     public UIChoiceButton(Action onClick)
     {
+        // Small enough side by side that most titles keep to one line.
+        var (type, markSize, margin) = GameApp.IsVerticalLayout ? (44, 56, Sizes.Gap) : (32, 42, Sizes.Gap * 0.6f);
         Button = ButtonFor(onClick);
         KeyOf(Button, KeyColors.Plain,
-                Box(Heading().Wrapped().Tall(Extent.Fill).Inset((MarkSize + Sizes.Gap * 1.25f, Sizes.Gap)).Out(out Title),
-                    Picture().Sized(MarkSize).At(Align.Left, x: Sizes.Gap).Out(out mark)))
+                Box(Text(type, Font.ExtraBold).Wrapped().Tall(Extent.Fill)
+                        .Inset((markSize + margin * 1.4f, Sizes.Gap)).Out(out Title),
+                    Picture().Sized(markSize).At(Align.Left, x: margin).Out(out mark)))
             .Holding(
                 Plate(Theme.Plum.Faded(0.08f), Sizes.Radius).Hidden().Out(out mask),
                 Row(-Sizes.Lip / 2).Set<LineLayout>(row => row.CountsScale = true).Packed(Align.Right)

@@ -3,7 +3,7 @@ public sealed partial class UIPlayer : Component
 {
     public const float AnswerSeconds = 10;
 
-    const float horizontalScale = 0.45f, FullAbove = 9.9f, EmptyFrom = 0.1f, Lift = 15;
+    const float horizontalScale = 0.45f, FullAbove = 9.9f, EmptyFrom = 0.1f;
 
     static readonly Color ColorDefault = Color.White, ColorPending = Theme.Gold;
     static readonly Color ColorCorrect = Theme.Right, ColorWrong = Theme.Wrong;
@@ -123,8 +123,6 @@ public sealed partial class UIPlayer : Component
         PlayerCharacter = CharacterPool.Instance.GetCharacter(characterID, modelRoot);
         PlayerCharacter?.PlayAnimation(Character.Ani.freeze, loop: true);
         PlayerCharacter?.ForceUpdateAnimation(0);
-        if (characterID is Constants.CharacterFox or Constants.CharacterFrog
-            or Constants.CharacterDog or Constants.CharacterPenguin)
-            PlayerCharacter?.model?.Position = new(0, -Lift);
+        PlayerCharacter?.SettleOnTile();
     }
 }

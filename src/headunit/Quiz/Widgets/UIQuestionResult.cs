@@ -27,13 +27,15 @@ public sealed class UIQuestionResult : Component
     /// <summary>Counts the points down, and hides the bubble a moment later.</summary>
     public async Task CountdownScore(int score, CancellationToken cancel)
     {
-        var step = Math.Max(1, score / UIPlayer.CountFPS);
-        await Tween.Count(
-            0, score, step, UIPlayer.StepMilliseconds, paid => DisplayText.Text = UIPlayer.Written(score - paid), cancel);
+        await UpdateTotalScore(score, cancel);
 
         // A bubble that stood at 0 would look as if the answer had earned nothing.
         (DisplayText.Object.Active, tick.Active) = (false, true);
         await Wait.Milliseconds(StayMilliseconds, cancel);
         Object.Active = false;
     }
+
+    Task UpdateTotalScore(int score, CancellationToken cancel) => Tween.Count(
+        0, score, step: Math.Max(1, score / UIPlayer.CountFPS), UIPlayer.StepMilliseconds,
+        paid => DisplayText.Text = UIPlayer.Written(score - paid), cancel);
 }

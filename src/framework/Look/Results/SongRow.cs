@@ -1,3 +1,5 @@
+namespace Tunora.Look;
+
 /// <summary>How a song's row of the review looks, on the head unit and on a phone.</summary>
 public static class SongRow
 {

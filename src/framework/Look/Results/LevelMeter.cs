@@ -1,3 +1,5 @@
+namespace Tunora.Look;
+
 /// <summary>How the experience bar looks between its two levels, on the head unit and on a phone.</summary>
 public sealed class LevelMeter : Component
 {

@@ -1,3 +1,5 @@
+namespace Tunora.Look;
+
 /// <summary>The turntable in the spotlight on which the winner grows, and then dances.</summary>
 public sealed class Podium : Component
 {
@@ -26,11 +28,11 @@ public sealed class Podium : Component
     }
 
     /// <summary>Completes when the winner has grown, and at once when there is none.</summary>
-    public async Task AnimateWinner(Player? player, float startScale, CancellationToken cancel)
+    public async Task AnimateWinner(int? characterID, float startScale, CancellationToken cancel)
     {
         Clear();
-        nobody.Active = player is null;
-        winner = GetWinnerCharacter(player);
+        nobody.Active = characterID is null;
+        winner = GetWinnerCharacter(characterID);
         Log.Info($"winner character: {winner?.Name}");
         if (winner is null) return;
 
@@ -46,8 +48,8 @@ public sealed class Podium : Component
         winner = null;
     }
 
-    Character? GetWinnerCharacter(Player? player) =>
-        player is null ? null : CharacterPool.Instance.GetCharacter(player.CharacterID, WinnerModelRoot);
+    Character? GetWinnerCharacter(int? characterID) =>
+        characterID is { } id ? CharacterPool.Instance.GetCharacter(id, WinnerModelRoot) : null;
 
     Task ScaleWinner(Character avatar, float startScale, CancellationToken cancel)
     {

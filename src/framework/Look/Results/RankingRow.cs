@@ -1,3 +1,5 @@
+namespace Tunora.Look;
+
 /// <summary>How a player's row of the ranking looks, on the head unit and on a phone.</summary>
 public static class RankingRow
 {
@@ -22,9 +24,9 @@ public static class RankingRow
             .Tall(height);
     }
 
-    public static void Paint(Player player, bool isWinner, Label name, Image bar, Label score)
+    public static void Paint(int playerID, bool isWinner, Label name, Image bar, Label score)
     {
-        name.Color = Theme.Player(player.PlayerID - 1);
+        name.Color = Theme.Player(playerID - 1);
         (bar.Color, score.Color) = isWinner ? (winnerColor, Theme.Ink) : (normalColor, Theme.Cream);
     }
 

@@ -1,3 +1,5 @@
+namespace Tunora.Look;
+
 /// <summary>A caption over one line that scrolls when it is too long.</summary>
 public static class Credit
 {
