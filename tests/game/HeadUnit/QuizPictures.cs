@@ -38,5 +38,17 @@ public sealed class QuizPictures
         Picture("pause");
         unit.Touch("UIGamePlay_Button_Quit");
         Picture("quit");
+
+        // Without phones nobody is ever waited for.
+        unit.Touch("UIGamePlay_Button_Cancel");
+        unit.Touch("UIGamePlay_Button_Resume");
+        unit.Call(() =>
+        {
+            var panel = UIManager.Instance.CurrentUI!.Object.GetInChildren<GameplayLayout>()!.WaitingScreen;
+            panel.Object.Active = true;
+            panel.BeginCountdown(playSound: false);
+            panel.UpdateCountdown(28);
+        });
+        Picture("waiting");
     }
 }

@@ -118,7 +118,6 @@ public sealed class QuizRoundTests
         var began = car.Seconds;
         car.Run(2.5);
         Assert.Contains("28", unit.TextsIn("Waiting"));
-        unit.Screenshot("head-unit-quiz-waiting");
         unit.ReachQuestion(2);
         Assert.Equal(30, car.Seconds - began, 0.1);
 

@@ -15,16 +15,19 @@ public sealed class ResultsPictures
         void Shoot(string page, double after)
         {
             unit.Run(after);
-            unit.Screenshot($"results-{page}-{language}-{(upright ? "upright" : "wide")}");
+            unit.Screenshot($"head-unit-{page}-{(upright ? "upright" : language.ToLowerInvariant())}");
+            Assert.DoesNotContain(unit.Texts, text => text.Contains("IDs_"));
         }
 
         unit.EndSoloRound(812, 745, 603, 488, 371);
         Shoot("ranking", 3);
         unit.OpenScore();
         Shoot("score", 1.2);
-        Shoot("level-up", 1.5);
+        Shoot("level-up", 1.2);
         unit.Go("UIScore_Button_Review", "UIReview");
         Shoot("review", 1);
+        unit.Call(() => Corvex.EventManager.Notify(Corvex.GameEventType.Play_Store_Unavailable));
+        Shoot("review-no-store", 0.5);
         Assert.Empty(unit.Log.Errors);
     }
 
@@ -36,7 +39,7 @@ public sealed class ResultsPictures
         void Shoot(string page, double after)
         {
             phone.Run(after);
-            phone.Screenshot($"results-phone-{page}-{language}");
+            phone.Screenshot($"phone-{page}-{language.ToLowerInvariant()}");
         }
 
         phone.Tell(PageButtonMap.Mobile_EveryOne_Score, "[745,812,603,488,371]");

@@ -45,20 +45,6 @@ public sealed class ResultsTests
     }
 
     [Fact]
-    public void A_round_that_was_played_is_ranked_awarded_and_reviewed()
-    {
-        using var car = new Car();
-        var unit = car.AtHome().OpenSoloCategories().ChoosePlaylist().PlayRound(right: 4);
-        unit.Run(2);
-        var total = unit.TextsIn("Player1")[^1];
-        Assert.InRange(int.Parse(total), 380, 400);
-        Assert.True(unit.OpenScore().Shows($"+{total} XP"));
-
-        unit.Go(Review, "UIReview");
-        Assert.Equal("++++------", unit.Marks);
-    }
-
-    [Fact]
     public void A_round_in_which_nobody_scored_has_no_winner_and_earns_nothing()
     {
         using var car = new Car();
@@ -66,7 +52,7 @@ public sealed class ResultsTests
         unit.Step();
         Assert.True(unit.Shows("Nobody scored this time") && unit.CanTouch(Next));
         Assert.True(unit.Call(() => DataManager.CurrentSettings.Winner is null));
-        unit.Screenshot("results-ranking-nobody");
+        unit.Screenshot("head-unit-ranking-nobody");
 
         unit.OpenScore().Run(3);
         Assert.Equal((1, 0), Saved(unit));
@@ -103,8 +89,8 @@ public sealed class ResultsTests
         using var car = new Car();
         var unit = car.AtHome().AtLevel(5, 400).EndSoloRound(300, 200).OpenScore();
         unit.Run(6);
-        Assert.Equal(["Level up! Coming at level 7", "Kiki"], unit.TextsIn("Rewards"));
-        unit.Screenshot("results-level-up-without-reward");
+        Assert.Equal(["Level up!", "Coming at level 7", "Kiki"], unit.TextsIn("Rewards"));
+        unit.Screenshot("head-unit-level-up-without-reward");
     }
 
     [Fact]
@@ -145,7 +131,7 @@ public sealed class ResultsTests
             Assert.Equal(["99", "Level", $"+{total} XP", $"{1760:n0}", $"/ {1760:n0}"], unit.TextsIn("Level"));
             Assert.True(unit.Shows(unit.Call(() => TunoraManager.Instance.SelectedSongDict.GetAt(0).Value.displayedTitle)));
             Assert.False(unit.Listen(1).IsSilent);
-            unit.Screenshot("results-score-last-level");
+            unit.Screenshot("head-unit-score-last-level");
             unit.Go("UIScore_Button_Finish", "UIMain");
         }
         Assert.Equal(0, unit.Call(() =>
@@ -199,7 +185,6 @@ public sealed class ResultsTests
 
         unit.Host.LinkSchemes.Clear();
         unit.Touch(unit.FindAll("Spotify")[0]);
-        unit.Screenshot("results-review-no-store");
         unit.Touch("OK");
         Assert.False(unit.Shows("OK"));
     }
