@@ -12,11 +12,12 @@ public sealed record Reward(string Name, string Picture, bool IsCharacter)
                 new Reward(StringTable.Get(row.Name), string.Format(Constants.CharacterPath, row.Icon), IsCharacter: true));
     }
 
-    /// <summary>The same for the catalogue's playlists, which only the head unit knows.</summary>
+    /// <summary>The same for the catalogue's playlists, which only the head unit knows; the category just played first.</summary>
     public static IEnumerable<Reward> Playlists(int from, int to)
     {
-        var catalogue = TunoraManager.Instance;
-        return catalogue.Categories.SelectMany(category => catalogue.GetLocalizedPlaylists(category).Values)
+        var (catalogue, played) = (TunoraManager.Instance, DataManager.CurrentSettings.SelectedCategory.CategoryID);
+        return catalogue.Categories.OrderByDescending(category => category.CategoryID == played)
+            .SelectMany(category => catalogue.GetLocalizedPlaylists(category).Values)
             .Where(playlist => catalogue.IsLockedAt(from, playlist) && !catalogue.IsLockedAt(to, playlist))
             .DistinctBy(playlist => playlist.playlistId)
             .Select(playlist => new Reward(

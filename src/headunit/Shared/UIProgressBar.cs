@@ -66,7 +66,7 @@ public sealed class UIProgressBar(Image imageProgress, Label? textProgress = nul
         while (!IsFinish)
         {
             RunTime += Time.Delta;
-            IsFinish = UsingTime <= RunTime;
+            IsFinish = UsingTime <= RunTime || TargetValue < BeginValue;
             var step = Time.Delta * (TargetValue - BeginValue) / Math.Max(UsingTime, ShortestAnimation);
             var fill = IsFinish ? TargetValue : Math.Min(TargetValue, Progression + step);
             Log.Info($"{step} = ({TargetValue} - {BeginValue}) / ({UsingTime}) * {Time.Delta}");

@@ -21,7 +21,7 @@ public sealed class ProgressBarTests
         Assert.Equal("100%", label.Text);
 
         bar.Progression = 0.375f;
-        sim.Step();
+        sim.Step(3);
         Assert.Equal("38%", label.Text);
         bar.UpdateProgress(3, goal: 0, "XP");
         Assert.Equal(0, bar.Progression);

@@ -195,7 +195,10 @@ public sealed class SoloGameTests : IDisposable
     void GoHome()
     {
         for (var touches = 0; touches < 6 && Unit.Page != "UIMain"; touches++)
+        {
             Unit.TouchWhenReady(Unit.Page == "UIScore" ? Finish : "Back");
+            car.Run(3);
+        }
         Assert.Equal("UIMain", Unit.Page);
     }
 }

@@ -20,7 +20,7 @@ static class FinishedRound
         /// </summary>
         public Device EndSoloRound(params int[] totals)
         {
-            device.Go("UIMain_Button_Solo", "UIWaiting");
+            device.OpenSoloCategories();
             device.Call(sim =>
             {
                 var settings = DataManager.CurrentSettings;

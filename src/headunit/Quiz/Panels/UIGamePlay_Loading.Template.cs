@@ -13,7 +13,7 @@ public sealed partial class UIGamePlay_Loading
                             .Named("Countdown").Out(out textCountdown))
                     .Tall(sleeve),
                 Row(Sizes.Gap).Set<LineLayout>(row => row.CountsScale = true)
-                    .Tall(Extent.Hug).Inset(new(Bottom: Sizes.Gap / 2)).Out(out rtContent),
+                    .Tall(Extent.Hug).Inset(new(Bottom: Sizes.Gap)).Out(out rtContent),
                 Box(Bar(out var fill, Sizes.Gap).At(Align.Top)
                     .With(Progress = new(fill) { CaptureAnimation = true, UsingTime = FillSeconds }),
                         Body().Tinted(Theme.Peach).At(Align.Bottom).Out(out textStatus))
