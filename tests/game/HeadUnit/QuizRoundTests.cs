@@ -123,7 +123,8 @@ public sealed class QuizRoundTests
 
         unit.WaitFor("Waiting");
         phones[0].Heard.Clear();
-        PageButtonMap[] codes = [UIGamePlay_Button_Pause, Mobile_Player_Is_Ready, UIGamePlay_Button_Quit, UIGamePlay_Button_Cancel];
+        PageButtonMap[] codes =
+            [UIGamePlay_Button_Pause, Mobile_Player_Is_Ready, UIGamePlay_Button_Quit, UIGamePlay_Button_Cancel];
         foreach (var code in codes) phones[1].Press(code);
         car.Run(5);
         Assert.Equal("8105 8107 8108", phones[0].Outline);
