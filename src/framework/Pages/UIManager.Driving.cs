@@ -5,6 +5,8 @@ public sealed partial class UIManager
 {
     const string SettingsCover = "UIDrivingState_Category", PlayCover = "UIDrivingState_Playlist";
 
+    int timesHome;
+
     /// <summary>Null in a role that does not drive.</summary>
     public IDrivingRules? DrivingRules { get; init; }
 
@@ -42,8 +44,11 @@ public sealed partial class UIManager
         Log.Info("QuitToMainPage");
         if (isPlaying && DrivingRules is not null)
         {
+            var before = timesHome;
             await DrivingRules.StopMusic();
             await Wait.Milliseconds(Constants.Second);
+            // Somebody got there first, and the next game may be under way by now.
+            if (timesHome != before) return;
         }
         DrivingRules?.ResetPlayerList();
         NavigateTo("UIMain");

@@ -150,6 +150,7 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
         if (uiName is "") return;
 
         var page = ShowUI(KeyOf(uiName));
+        if (CurrentPageName is "UIMain") timesHome++;
         EnableBackground();
         if (page is not null) Navigated?.Invoke(CurrentPageName);
         SetDrivingStateUI();

@@ -45,6 +45,8 @@ sealed class FairGame(Car car, Random random)
         for (var cpus = random.Next(4); cpus > 0; cpus--) Unit.TouchFirstOf(["plus"], random);
         foreach (var phone in car.Phones) phone.TouchFirstOf(["Characters"], random);
         car.Run(2);
+        var strength = Unit.Call(() => (int)DataManager.CurrentSettings.Difficulty);
+        Check(car.Phones.All(phone => phone.Call(() => CTR.DataManager_M.Instance.CPUDifficulty) == strength), "the difficulty");
     }
 
     void ChooseMusic()

@@ -42,7 +42,7 @@ public sealed class MediaSoak(ITestOutputHelper output) : SoakTest(output)
             using var photo = SKBitmap.Decode(Repository.PathOf("resources/Images/TestImage/test1.jpg"));
             using var small = photo.Resize(new SKSizeI(96, 80), SKSamplingOptions.Default);
             byte[][] files = [small.Encode(SKEncodedImageFormat.Jpeg, 70).ToArray(), small.Encode(SKEncodedImageFormat.Png, 0).ToArray()];
-            Scenes.Add(Box(Picture().Out(out Image image)).With(new Canvas()));
+            Scenes.Add(Box(Look.Kit.Picture().Out(out Image image)).With(new Canvas()));
             for (var mutant = 0; mutant < Mutants; mutant++)
             {
                 var picture = Texture.TryDecode("mutant", random.Mutated(random.Pick(files)));

@@ -9,7 +9,7 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
     const int GamesInACar = 10;
 
     [Fact]
-    public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() => FromSeeds(share: 1, full: 8, (seed, figures) =>
+    public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() => FromSeeds(share: 1, full: 50, (seed, figures) =>
     {
         var random = new Random(seed);
         using var car = new Car(seed) { FramesPerSecond = random.Pick(20, 24, 30) };
