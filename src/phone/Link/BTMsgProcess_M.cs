@@ -7,12 +7,20 @@ namespace CTR;
 /// <summary>Where every message of the head unit ends. What is not handled here goes to the pages.</summary>
 public static class BTMsgProcess_M
 {
+    const int LoginPatienceMilliseconds = 15000;
+
     public static Action<MsgImageData>? getImageAction;
+
+    static int handShakes;
 
     static DataManager_M Data => DataManager_M.Instance;
     static PlayerManager_M Players => PlayerManager_M.Instance;
 
-    public static void getMsgToken(MsgToken msg) => BluetoothManager.Instance.AnswerToken(msg);
+    public static void getMsgToken(MsgToken msg)
+    {
+        BluetoothManager.Instance.AnswerToken(msg);
+        if (!Data.IsGetLoginData) InsistOnLogin(++handShakes).Forget();
+    }
 
     public static void getMsgLoginData(MsgLoginData msg) => Data.GetLoginData(msg);
 
@@ -45,6 +53,14 @@ public static class BTMsgProcess_M
         // The login is sent once, and a phone that has missed it would never leave its start page.
         if (!Data.IsGetLoginData) BluetoothManager.Instance.RequestLoginAgain();
         Data.NavigateToServerPage();
+    }
+
+    // A head unit that has misheard the token welcomes somebody else, and listens to no correction on this connection.
+    static async Task InsistOnLogin(int handShake)
+    {
+        await Wait.Milliseconds(LoginPatienceMilliseconds);
+        if (handShake == handShakes && !Data.IsGetLoginData && BluetoothManager.isConnected)
+            BluetoothLogicClient.Instance?.Reconnect().Forget();
     }
 
     static Action<MsgControl> HandlerOf(PageButtonMap code) => code switch

@@ -9,6 +9,8 @@ sealed class FairGame(Car car, Random random)
 
     Device Unit => car.HeadUnit;
 
+    static CTR.DataManager_M Store => CTR.DataManager_M.Instance;
+
     public void Play()
     {
         Gather();
@@ -21,6 +23,8 @@ sealed class FairGame(Car car, Random random)
         Unit.Go("UIScore_Button_Review", "UIReview").Run(2);
         Unit.Go("Back", "UIScore").Go("UIScore_Button_Finish", "UIMain");
         car.Follow("UIMain");
+        var level = Unit.Call(() => (DataManager.CurrentSettings.Level, DataManager.CurrentSettings.XP));
+        Check(car.Phones.All(phone => phone.Call(() => (Store.CurrentLv, Store.CurrentExp)) == level), "the level");
     }
 
     /// <summary>Every player's phone has the head unit's rows, in its order and with its totals.</summary>
@@ -46,7 +50,7 @@ sealed class FairGame(Car car, Random random)
         foreach (var phone in car.Phones) phone.TouchFirstOf(["Characters"], random);
         car.Run(2);
         var strength = Unit.Call(() => (int)DataManager.CurrentSettings.Difficulty);
-        Check(car.Phones.All(phone => phone.Call(() => CTR.DataManager_M.Instance.CPUDifficulty) == strength), "the difficulty");
+        Check(car.Phones.All(phone => phone.Call(() => Store.CPUDifficulty) == strength), "the difficulty");
     }
 
     void ChooseMusic()
@@ -61,12 +65,17 @@ sealed class FairGame(Car car, Random random)
     void PlayQuestion(int number)
     {
         Unit.ReachQuestion(number).Run(1);
+        Check(car.Phones.All(phone => phone.TextsIn("Choices").SequenceEqual(Unit.Choices)), "the choices");
+        if (number == 1 && Unit.Call(() => DataManager.GameSettings.BGMVolume) > 0.3 && Unit.Listen(0.5).IsSilent)
+            throw car.Failure("The song cannot be heard.");
         var right = Unit.Choices.ToList().IndexOf(Unit.RightAnswer) + 1;
         foreach (var device in hostPlays ? car.Devices : car.Phones)
         {
             car.Run(random.NextDouble() * 1.5);
             device.Touch($"Choice{(random.OneIn(3) ? random.Next(1, 5) : right)}");
         }
+        car.Run(0.5);
+        Check(Unit.Call(() => PlayerManager.Instance.Players.All(player => player.IsCPU || player.HasAnswered)), "who has answered");
         if (number == 10) return;
         Unit.ReachQuestion(number + 1).Run(0.5);
         Check(car.Phones.All(phone => phone.Totals.SequenceEqual(Unit.Totals)), $"the totals after question {number}");

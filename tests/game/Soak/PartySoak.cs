@@ -6,7 +6,7 @@ namespace Tunora.Game.Tests.Soak;
 public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
 {
     // Loading the game costs more than playing it, so each car plays several.
-    const int GamesInACar = 10;
+    static int GamesInACar => IsFull ? 10 : 4;
 
     [Fact]
     public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() => FromSeeds(share: 1, full: 50, (seed, figures) =>
@@ -32,7 +32,7 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
         road.Drive();
         car.Run(45);
         foreach (var phone in car.Phones) CloseWhatWasOpened(phone, random);
-        if (!road.LosesFrames) CheckPhonesAreInStep(car);
+        if (road.CanPhonesCatchUp) CheckPhonesAreInStep(car);
         car.HeadUnit.GoHome(random);
         new FairGame(car, random).Play();
         figures.Count("fair games played to their end");

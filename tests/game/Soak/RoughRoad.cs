@@ -10,8 +10,8 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
     readonly List<(double Due, Action Mend)> outstanding = [];
     readonly HashSet<object> afflicted = [];
 
-    /// <summary>Whether frames can vanish without either end noticing, which the socket radio never lets them.</summary>
-    public bool LosesFrames { get; private set; }
+    /// <summary>Whether the phones can tell what they have missed: no frame vanished unnoticed, and the head unit ran on.</summary>
+    public bool CanPhonesCatchUp { get; private set; }
 
     Device Unit => car.HeadUnit;
 
@@ -44,9 +44,9 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
     void SpoilTheAir()
     {
         double Some(double most) => random.OneIn(2) ? random.NextDouble() * most : 0;
-        LosesFrames = random.OneIn(2);
+        CanPhonesCatchUp = random.OneIn(2);
         car.Radio.Faults = new() { Repeat = Some(0.3), Delay = Some(0.3), Cut = Some(0.03) };
-        if (LosesFrames) car.Radio.Faults = car.Radio.Faults with { Drop = Some(0.25), Corrupt = Some(0.25) };
+        if (!CanPhonesCatchUp) car.Radio.Faults = car.Radio.Faults with { Drop = Some(0.25), Corrupt = Some(0.25) };
         car.Web.Faults = new() { Fail = Some(0.2), Corrupt = Some(0.2), Delay = Some(0.3) };
         car.Web.LatencySeconds = Some(0.5);
         Unit.Remark($"{car.Radio.Faults} {car.Web.Faults}");
@@ -59,6 +59,7 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
         (150, () => OnAnyPhone("phones cut off", phone => car.Radio.TakeAway(phone), phone => car.Radio.BringBack(phone))),
         (150, () => OnAnyPhone("phones minimised", phone => phone.Minimise(), phone => phone.Restore())),
         (700, () => OnAnyPhone("phones restarted", phone => phone.Quit(), phone => phone.Start())),
+        (4000, () => ForAWhile(Unit, "head units restarted", Unit.Restart, () => CanPhonesCatchUp = false)),
         (300, () => ForAWhile(Unit, "head units minimised", Unit.Minimise, Unit.Restore)),
         (300, () => ForAWhile("car", "cars moving", () => Unit.Host.SetMoving(true), () => Unit.Host.SetMoving(false))),
         (200, () => ForAWhile("focus", "audio focus lost", () => Unit.Host.SetAudioFocus(false), () => Unit.Host.SetAudioFocus(true))),

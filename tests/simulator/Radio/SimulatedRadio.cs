@@ -19,6 +19,9 @@ public sealed class SimulatedRadio
     /// <summary>Picks single texts to lose.</summary>
     public Func<RadioText, bool>? Lose { get; set; }
 
+    /// <summary>Gives what arrives in place of each text.</summary>
+    public Func<RadioText, string>? Rewrite { get; set; }
+
     /// <summary>Everything that was sent over an admitted connection, oldest first.</summary>
     public List<RadioText> Texts { get; } = [];
 
@@ -94,6 +97,7 @@ public sealed class SimulatedRadio
         Texts.Add(sent);
         if (Lose?.Invoke(sent) == true || Happens(Faults.Drop)) return;
 
+        text = Rewrite?.Invoke(sent) ?? text;
         var wire = Encoding.UTF8.GetBytes(Happens(Faults.Corrupt) ? Garble(text) : text);
         if (wire.Length > LongestLineBytes || Happens(Faults.Cut))
         {

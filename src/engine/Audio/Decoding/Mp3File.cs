@@ -13,7 +13,9 @@ sealed class Mp3File(byte[] bytes, int[] frames, int leadIn) : SoundFile
 
     public static Mp3File? TryParse(byte[] bytes)
     {
-        var frames = FindFrames(bytes);
+        var frames = FindFrames(bytes, TagLength(bytes));
+        // A damaged tag can claim the whole file for itself.
+        if (frames.Count == 0 && TagLength(bytes) > 0) frames = FindFrames(bytes, 0);
         if (frames.Count == 0 || Mp3Header.At(bytes, frames[0]) is not { } header) return null;
 
         var (leadIn, leadOut) = (0, 0);
@@ -41,12 +43,12 @@ sealed class Mp3File(byte[] bytes, int[] frames, int leadIn) : SoundFile
         return index => decoder.SampleAt(index + leadIn);
     }
 
-    static List<int> FindFrames(byte[] bytes)
+    static List<int> FindFrames(byte[] bytes, int start)
     {
         List<int> frames = [];
         Mp3Header? format = null;
         var inStep = false;
-        for (var offset = TagLength(bytes); offset < bytes.Length;)
+        for (var offset = start; offset < bytes.Length;)
         {
             if (Mp3Header.At(bytes, offset) is { } header && header.Matches(format ?? header)
                 && (inStep || StartsRun(bytes, offset, header)))
