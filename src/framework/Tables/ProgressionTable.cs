@@ -21,8 +21,9 @@ public sealed class ProgressionTable : Table<ProgressionTable.Progression>
         return null;
     }
 
+    // By the rows rather than by counting up, because a phone's level comes from its peer and may be any number.
     static int SumBelow(int level, Func<Progression, int> column) =>
-        Enumerable.Range(0, Math.Max(0, level)).Sum(below => GetBy(below) is { } row ? column(row) : 0);
+        Dict.Values.Where(row => uint.TryParse(row.ID, out var id) && id < level).Sum(column);
 
     public sealed class Progression : Entry
     {

@@ -48,7 +48,7 @@ public class TableTests
     public void A_level_has_what_the_levels_below_it_unlock() => Sandbox.Run(sim =>
     {
         Load(sim, "Progression", """{"ID":"0","Character":5,"Pop":2}, {"ID":"2","Character":1,"Pop":3}""");
-        int[] levels = [-1, 0, 1, 2, 3, 50];
+        int[] levels = [-1, 0, 1, 2, 3, int.MaxValue];
 
         Assert.Equal([0, 1, 2, 2, 5, 5], levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("pop", level)));
         Assert.Equal([0, 1, 0, 0, 0, 0], levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("Pop", level)));

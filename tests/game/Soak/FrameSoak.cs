@@ -8,10 +8,10 @@ namespace Tunora.Game.Tests.Soak;
 /// <summary>The frames go straight to the link, in bursts: the radio would let only one through in a frame.</summary>
 public sealed class FrameSoak(ITestOutputHelper output) : SoakTest(output)
 {
-    const int Burst = 10, Seeds = 4;
+    const int Burst = 10, Seeds = 5;
     const long MostGrowth = 2 << 20;
 
-    static int FramesOnAPage => IsFull ? 30_000 : 1_500;
+    static int FramesOnAPage => IsFull ? 200_000 : 1_500;
 
     static string Page => UIManager.Instance.CurrentPageName;
 
