@@ -20,7 +20,7 @@ public static class BTMsgProcess
         Log.Info($"PageButtonMap: {(int)msg.P}");
         switch (msg.P)
         {
-            case PageButtonMap.UIScore_Button_Finish: FinishGame(); break;
+            case PageButtonMap.UIScore_Button_Finish: FinishOrCatchUp(msg); break;
             case PageButtonMap.Mobile_Send_Links: QuizManager.Instance.SendSongLinksToMobile(msg); break;
             case PageButtonMap.Mobile_Message_Request_Again: CtrMessageRequestAgain(msg); break;
             default: EventManager.Notify(GameEventType.Player_Input, msg); break;
@@ -81,6 +81,13 @@ public static class BTMsgProcess
         var jpeg = picture.ResizeTexture2D(Side, Side).Texture2DToByteArray(Quality);
         Log.Info($"Texture2D: {jpeg.Length}");
         Link.SendMsgAction(new MsgImageData("test", jpeg));
+    }
+
+    // A phone that has been left behind on its score page must not end the next game.
+    static void FinishOrCatchUp(MsgControl msg)
+    {
+        if (GameManager.State == GameManager.GameState.STATE_UI_SCORE) FinishGame();
+        else if (PlayerManager.Instance.GetPlayerById(msg.I) is { } phone) CatchUp(phone, withLogin: false);
     }
 
     // A catch-up keeps the pump busy for up to two seconds, so a phone gets one at a time.

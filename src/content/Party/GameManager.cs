@@ -14,7 +14,7 @@ public static partial class GameManager
         [GameState.STATE_UI_GAME_PLAY_LOADING] = InOrder(SendRound, SendPause),
         [GameState.STATE_UI_GAME_PLAY_MAIN] = InOrder(SendRound, SendAllPlayerScore, SendStartQuiz, SendChoices, SendPause),
         [GameState.STATE_UI_RANKING] = InOrder(SendPlayerData, SendAllPlayerScore, SendNowPage, SendSong),
-        [GameState.STATE_UI_SCORE] = InOrder(SendPlayerData, SendExpDataThisGame, SendNowPage, SendSong),
+        [GameState.STATE_UI_SCORE] = InOrder(SendPlayerData, SendAllPlayerScore, SendExperience, SendScorePage, SendSong),
     };
 
     // Phones that have followed all along need only what is new. Their pages read it as they open, so it goes first.
@@ -25,7 +25,7 @@ public static partial class GameManager
         ["UIPlaylistSelect"] = InOrder(SendCategory, SendNowPage),
         ["UIGamePlay"] = InOrder(SendPlayerList, SendCategory, SendPlaylist, SendNowPage),
         ["UIRanking"] = InOrder(SendAllPlayerScore, SendNowPage, SendSong),
-        ["UIScore"] = InOrder(SendExpDataThisGame, SendNowPage, SendSong),
+        ["UIScore"] = InOrder(SendExperience, SendNowPage, SendSong),
     };
 
     static bool partyMode;
@@ -67,9 +67,6 @@ public static partial class GameManager
         // One without a place stays on its home page, and the game should not wait while it is told the questions.
         if (BluetoothManager.Instance.GetDeviceByAddress(address) is { PlayerID: Player.NoPlace })
             catchUp = InOrder(PlayerManager.Instance.NotifyPlayerCount, SendNowPage);
-        // Phones do not follow to the review, so one that was away would stay on the page where it was cut off.
-        else if (UIManager.Instance.CurrentPageName is "UIReview")
-            catchUp = InOrder(SendPlayerData, phone => Send(PageButtonMap.ChangePage, "UIScore", phone), SendSong);
         catchUp(address);
         return true;
     }
@@ -133,7 +130,15 @@ public static partial class GameManager
     // A phone that sat the game out has not counted its experience up.
     static void SendLevel(string address) => Send(PageButtonMap.Mobile_IVI_EXP, PlayerManager.LevelNote, address);
 
-    static void SendExpDataThisGame(string address) => DataManager.SendExpDataThisGame(address);
+    // The award is forgotten at the first visit to the review. After that there is only the level that it led to.
+    static void SendExperience(string address)
+    {
+        if (DataManager._ExpDataThisGame is null) SendLevel(address);
+        else DataManager.SendExpDataThisGame(address);
+    }
+
+    // Phones do not follow to the review, so one that is told of it would stay on the page where it was cut off.
+    static void SendScorePage(string address) => Send(PageButtonMap.ChangePage, "UIScore", address);
 
     // The first song can begin before its page is the current one, and then nothing else has named it.
     static void SendSong(string address)

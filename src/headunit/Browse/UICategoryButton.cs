@@ -31,7 +31,6 @@ public sealed class UICategoryButton : Tile
         var settings = DataManager.CurrentSettings;
         if (settings.SelectedCategory != category) (settings.SelectedCategory, settings.SelectedPlaylist) = (category, new());
         DataManager.SavePlayerSettings();
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Category, category.CategoryID));
         UIManager.Instance.NavigateTo(UIPlaylistSelect.UIName);
     }
 

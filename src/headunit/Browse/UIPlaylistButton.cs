@@ -49,8 +49,7 @@ public sealed partial class UIPlaylistButton : Tile
         if (isNew) DataManager.UnlockedPlaylists[playlist.categoryId][playlist.playlistId] = isNew = false;
         DataManager.SaveUnlockedPlaylists();
 
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Playlist, playlist.displayName));
-        if (UIOptions.Instance.EnableCategoryButton) UIManager.Instance.NavigateTo(UIManager.Instance.EntryPoint);
+        if (UIOptions.Instance.EnableCategoryButton) ReturnWithChoice();
         else StartGame();
     }
 
@@ -69,6 +68,13 @@ public sealed partial class UIPlaylistButton : Tile
         ImageCover.Sprite = null;
         tex?.Pixels.Dispose();
         tex = null;
+    }
+
+    // The quiz page names its playlist to the phones; the page that this leads back to does not.
+    void ReturnWithChoice()
+    {
+        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Playlist, playlist.displayName));
+        UIManager.Instance.NavigateTo(UIManager.Instance.EntryPoint);
     }
 
     static void StartGame()

@@ -7,6 +7,9 @@ public sealed partial class UIGamePlay_Main
     /// <summary>In place of the seconds left: the answer is credited with the tick at which it came.</summary>
     const float ByTimer = -1;
 
+    /// <summary>How far a phone's timer may be ahead of the tile's: it starts from eleven, and the radio is slow.</summary>
+    const float PhoneLeadSeconds = 1.5f;
+
     /// <summary>By player id, completed with whether the answer is right. Empty while no answers are taken.</summary>
     readonly Dictionary<int, TaskCompletionSource<bool>> playerTCSDict = [];
 
@@ -41,7 +44,10 @@ public sealed partial class UIGamePlay_Main
         if (!MayAnswer(player) || !AnswerNote.TryParse(msg.N, out var answer)) return;
 
         Log.Info($"Player {msg.I} Answer: {answer.Choice}");
-        SetAnswerForPlayer(player, answer.Choice, answer.SecondsLeft);
+
+        // A phone that is caught up in mid-question starts its timer afresh.
+        var mostLeft = playerUIDict[player.PlayerID].TimeRemaining + PhoneLeadSeconds;
+        SetAnswerForPlayer(player, answer.Choice, Math.Min(answer.SecondsLeft, mostLeft));
     }
 
     static void OnPhoneReady(MsgControl msg)

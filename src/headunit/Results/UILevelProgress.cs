@@ -39,11 +39,9 @@ public sealed class UILevelProgress : Component
 
     protected override void OnDisable() => AudioManager.GetCurrentInstance()?.soundGroup.StopSounds(CountSound, LevelUpSound);
 
-    static void SendExpData(Standing before, int gain)
-    {
+    // It goes out with the name of the page that is opening.
+    static void SendExpData(Standing before, int gain) =>
         DataManager._ExpDataThisGame = new ExperienceNote(before.Level, before.Experience, gain).ToString();
-        DataManager.SendExpDataThisGame();
-    }
 
     static void Apply(Standing before, int gain)
     {

@@ -15,12 +15,16 @@ public sealed partial class UIMain_M : UIBase
         EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowControls);
         ShowLevel();
         ShowControls();
+
+        // A head unit may be set to skip the waiting room, where the last game is otherwise forgotten.
+        DataManager_M.Instance.ResetDataEndGame();
     }
 
     public override void OnClose()
     {
         EventManager.RemoveListener(GameEventType.Server_ExpData, ShowLevel);
         EventManager.RemoveListener(GameEventType.Mobile_PlayerCount, ShowControls);
+        OnTroubleClose();
     }
 
     static void onBtnParty()

@@ -12,6 +12,9 @@ public sealed partial class UIParty_M : UIBase
 
     static PlayerManager_M Players => PlayerManager_M.Instance;
 
+    // While a page opens, the one being left is still the current one.
+    static bool IsComingBack => UIManager.Instance.CurrentUI is UISettings_M or UICategorySelect_M;
+
     public static void onBtnCPU_Add() => PhoneLink.Send(PageButtonMap.UIParty_Button_CPU_Add);
     public static void onBtnCPU_Sub() => PhoneLink.Send(PageButtonMap.UIParty_Button_CPU_Sub);
     public static void onBtnCategory() => PhoneLink.Send(PageButtonMap.UIParty_Button_Category);
@@ -29,10 +32,10 @@ public sealed partial class UIParty_M : UIBase
     {
         EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowCounts);
         EventManager.AddListener(GameEventType.SelectCharacterSelf, OnCharacterPicked);
-        picked = null;
+        if (!IsComingBack) picked = null;
         ShowCounts();
         FillGrid();
-        CharaItemDic.GetValueOrDefault(Constants.CharacterFox)?.onBtnClick();
+        CharaItemDic.GetValueOrDefault(picked ?? Constants.CharacterFox)?.onBtnClick();
     }
 
     public override void OnClose()

@@ -18,12 +18,13 @@ public sealed partial class UIGamePlay_M
 
     public UIGamePlay_M() =>
         Page(Row(Sizes.Gap, View(out InfoHeading), RoundKey("pause", OnClick_Pause)).Tall(Sizes.RoundKey).At(Align.Top),
-                Box(PhoneKit.Notice(Text(20, Font.ExtraBold, "IDs_Phone_HowToPlay").Wrapped()).At(Align.Top, 0, 110),
+                Box(PhoneKit.Notice(Text(18, Font.Bold, "IDs_Phone_HowToPlay").Wrapped()).At(Align.Top, 0, 110),
                         Column(Sizes.Edge, TurningRecord.Of(170), Heading("IDs_Generic_Loading"))
                             .Tall(260).At(Align.Top, 0, 480).Out(out Panel_LoadingAnimation))
                     .Out(out Panel_Wait),
-                Pill(Theme.Dusk,
-                    Text(CountdownSize, Font.Black).Tall(Extent.Fill).Inset(36).Named("Countdown").Out(out Text_Countdown))
+                Pill(Theme.Plum,
+                        Outline(Theme.Gold, 10),
+                        Text(CountdownSize, Font.Black).Tall(Extent.Fill).Inset(36).Named("Countdown").Out(out Text_Countdown))
                     .Sized(290).At(Align.Top, 0, 470).Out(out Panel_Countdown),
                 Box(Row(10, DotArr.Select(dot => dot.Object)).Tall(34).At(Align.Top, 0, 70),
                         Column(Sizes.Gap + 3, ChoiceButtonArr.Select(key => key.Object)).Named("Choices")

@@ -4,11 +4,11 @@ namespace CTR;
 public sealed class UIHeading_M : Component
 {
     readonly Label ItemCategory, ItemPlaylist;
-    readonly Image ImgCategory;
+    readonly Image ImgCategory, disc;
 
     public UIHeading_M() =>
         Row(Sizes.Gap,
-                Pill(Theme.Violet, Icon("music", 30).Out(out ImgCategory)).Sized(Sizes.RoundKey),
+                Pill(Theme.Violet, Icon("music", 30).Out(out ImgCategory)).Sized(Sizes.RoundKey).Out(out disc),
                 Column(0,
                     Caption().Aligned(Align.Left).Out(out ItemCategory),
                     Text(20, Font.ExtraBold).Aligned(Align.Left).Wrapped().Tall(30).Out(out ItemPlaylist)))
@@ -20,5 +20,6 @@ public sealed class UIHeading_M : Component
         (ItemCategory.Text, ItemPlaylist.Text) =
             (StringTable.GetCategoryString(data.SelectedCategoryId), data.SelectedPlaylistDisplayName ?? "");
         ImgCategory.ShowCategory(data.SelectedCategoryId);
+        disc.Color = CategoryArt.ColorOf(data.SelectedCategoryId ?? "");
     }
 }

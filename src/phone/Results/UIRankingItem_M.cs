@@ -26,7 +26,7 @@ public sealed class UIRankingItem_M : Component
         (TextScore.Text, ImageBar.Object.Width) = ("0", minWidth);
         RankingRow.Paint(player.PlayerID, isWinner, TextName, ImageBar, TextScore);
         SetName(player);
-        character = CharacterPool.Instance.GetCharacter(player.CharacterID, ModelRoot);
+        InitModel(player);
         if (Total != 0) PerformScore(rank, isWinner).Forget();
     }
 
@@ -40,6 +40,8 @@ public sealed class UIRankingItem_M : Component
         TextName.Text = player.PlayerID == Players.PlayerId
             ? $"{Players.NameOf(player)} ({StringTable.Get(Constants.IDs_Generic_Me)})"
             : Players.NameOf(player);
+
+    void InitModel(Player player) => character = CharacterPool.Instance.GetCharacter(player.CharacterID, ModelRoot);
 
     async Task PerformScore(int rank, bool isWinner)
     {

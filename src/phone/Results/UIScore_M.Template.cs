@@ -2,6 +2,8 @@ namespace CTR;
 
 public sealed partial class UIScore_M
 {
+    const float SideColumn = 96;
+
     readonly LevelMeter meter = new(72);
     readonly SceneObject ModelRoot, banner, newcomers, confetti;
     readonly Image imageBackground;
@@ -20,15 +22,15 @@ public sealed partial class UIScore_M
                             .Padded((20, 4)).Sized(Extent.Hug).At(Align.Top, y: 10).Hidden().Out(out banner))
                     .With(new Clip { CornerRadius = Sizes.Radius }),
                 Panel(meter.Object).Tall(Extent.Hug),
-                Panel(Column(Sizes.Gap / 2,
+                Panel(Column(Sizes.Gap,
                         Row(Sizes.Gap,
-                                TurningRecord.Of(72),
+                                Box(TurningRecord.Of(72).At(Align.Left)).Wide(SideColumn),
                                 Column(0,
                                     Credit.Of("IDs_Generic_NowPlaying", 21, out textSong),
                                     Credit.Line(16, Theme.Peach, out textArtist)))
                             .Tall(72),
                         Row(Sizes.Gap,
-                                Credit.Of(Constants.IDs_Page_Category, 17, out textCategory).Wide(110),
+                                Credit.Of(Constants.IDs_Page_Category, 17, out textCategory).Wide(SideColumn),
                                 Credit.Of(Constants.IDs_Generic_Playlist, 17, out textPlaylist))
                             .Tall(Extent.Hug)))
                     .Tall(Extent.Hug),

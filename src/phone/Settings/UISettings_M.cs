@@ -14,6 +14,10 @@ public sealed partial class UISettings_M : UIBase
     List<string> languageList = [];
     int languageIdx;
 
+    /// <summary>The page that the settings were opened from.</summary>
+    public static string ReturnPage =>
+        UIManager.Instance.EntryPoint.Contains(UIParty_M.UIName) ? UIParty_M.UIName : UIMain_M.UIName;
+
     public override void OnShow(object[] Objects)
     {
         Log.Info($"{Tag} OnShow");
@@ -35,8 +39,7 @@ public sealed partial class UISettings_M : UIBase
 
     static void OnBtnCredits() => Open(nameof(OnBtnCredits), UICredits_M.UIName);
 
-    static void OnBtnReturn() =>
-        Open(nameof(OnBtnReturn), UIManager.Instance.EntryPoint.Contains(UIParty_M.UIName) ? UIParty_M.UIName : UIMain_M.UIName);
+    static void OnBtnReturn() => Open(nameof(OnBtnReturn), ReturnPage);
 
     static void Open(string key, string page)
     {

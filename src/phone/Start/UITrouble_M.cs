@@ -24,12 +24,17 @@ public sealed class UITrouble_M : Component
         ItemList = [.. content.Content.GetAllInChildren<Label>()];
     }
 
-    protected override void OnEnable() => content.Offset = 0;
+    protected override void OnEnable()
+    {
+        content.Offset = 0;
+        var lineStart = LanguageManager.Instance.language == SystemLanguage.Arabic ? Align.TopRight : Align.TopLeft;
+        foreach (var label in ItemList) label.Alignment = lineStart;
+    }
 
     static SceneObject Tip(string icon, string id) =>
         Row(Sizes.Gap,
                 Pill(Theme.Glass, Icon(icon, 24).Tinted(Theme.Gold)).Sized(40).At(Align.Top),
-                Text(17, Font.Bold, id).Wrapped().Aligned(Align.TopLeft).Set<Label>(label => label.RichText = true))
+                Text(17, Font.Bold, id).Wrapped().Set<Label>(label => label.RichText = true))
             .Tall(Extent.Hug);
 
     void OpenLinksAt(Vector2 position)

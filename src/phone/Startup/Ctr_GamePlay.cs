@@ -33,7 +33,8 @@ public sealed class Ctr_GamePlay : ComponentSingletonWithoutDestroy<Ctr_GamePlay
     }
 
     public void StartMobile() =>
-        UIManager.Instance.NavigateTo(Options is { EnableTestMode: true, PagePath: not "" } ? Options.PagePath : UISplash_M.UIName);
+        UIManager.Instance.NavigateTo(
+            Options is { EnableTestMode: true, PagePath: not "" } ? Options.PagePath : UISplash_M.UIName);
 
     /// <summary>Has the phone follow the head unit as soon as it has its data and its intro is over.</summary>
     public void CheckDataRequestIsFinish() => FollowWhenReady().Forget();

@@ -77,13 +77,24 @@ public sealed partial class DataManager_M
 
         if (!PlayerManager_M.Instance.HasPlace)
         {
-            UIManager.Instance.NavigateTo(UIMain_M.UIName);
+            Follow(UIMain_M.UIName);
             return;
         }
 
         Log.Info($"NavigateToServerPage {NowServerPage}");
-        if (CounterpartOf(NowServerPage) is { } page && page != UIManager.Instance.CurrentPageName)
-            UIManager.Instance.NavigateTo(page);
+        if (CounterpartOf(NowServerPage) is { } page) Follow(page);
+    }
+
+    // A player on one of the phone's own pages is left in peace for as long as its way back leads to the right place.
+    static void Follow(string page)
+    {
+        var basePage = UIManager.Instance.CurrentPageName switch
+        {
+            UIReview_M.UIName => UIScore_M.UIName,
+            UISettings_M.UIName or UIEULA_M.UIName or UICredits_M.UIName => UISettings_M.ReturnPage,
+            var current => current,
+        };
+        if (page != basePage) UIManager.Instance.NavigateTo(page);
     }
 
     static string? CounterpartOf(string serverPage) =>

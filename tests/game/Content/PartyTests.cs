@@ -20,7 +20,7 @@ public sealed class PartyTests
     [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_LOADING, "list 400 600 4", $"count list 400 600 {TenRows} 4")]
     [InlineData("UIGamePlay", STATE_UI_GAME_PLAY_MAIN, "list 400 600 4", $"count list 400 600 {TenRows} 4 20013 20004")]
     [InlineData("UIRanking", STATE_UI_RANKING, "20013 4", "count list 20013 4")]
-    [InlineData("UIScore", STATE_UI_SCORE, "20009 4", "count list 20009 4")]
+    [InlineData("UIScore", STATE_UI_SCORE, "20009 4", "count list 20013 20009 4")]
     public void A_page_follows_what_it_needs(string page, GameManager.GameState state, string atChange, string atCatchUp) =>
         Sandbox.Run(sim =>
         {
@@ -40,14 +40,27 @@ public sealed class PartyTests
         });
 
     [Fact]
-    public void A_phone_that_comes_back_during_the_review_is_sent_to_the_score_page() => Sandbox.Run(sim =>
+    public void A_phone_that_comes_back_during_the_review_is_sent_the_level_and_the_score_page() => Sandbox.Run(sim =>
     {
         var headUnit = Party(sim, phones: 1);
         headUnit.Open("UIReview", STATE_UI_SCORE);
 
         headUnit.Reconnect(headUnit.Phones[0]);
 
-        Assert.Equal(["count 103", "list", "4 UIScore"], headUnit.Phones[0].Heard);
+        Assert.Equal(["count 103", "list", "20013 [0]", "20009 1,0,0", "4 UIScore"], headUnit.Phones[0].Heard);
+    });
+
+    [Fact]
+    public void Finish_from_a_phone_that_was_left_behind_brings_it_along_and_ends_no_game() => Sandbox.Run(sim =>
+    {
+        var headUnit = Party(sim, phones: 1);
+        headUnit.Open("UIParty", STATE_UI_PARTY);
+        headUnit.Settle();
+
+        headUnit.Phones[0].Press(UIScore_Button_Finish);
+        sim.Run(3);
+
+        Assert.Equal(("UIParty", "count 20012 4"), (UIManager.Instance.CurrentPageName, headUnit.Phones[0].Outline));
     });
 
     [Fact]

@@ -20,6 +20,34 @@ public sealed class PhonePageTests
         Assert.Equal(["2,500 1"], car.Heard());
     });
 
+    [Theory]
+    [InlineData("UIScore", "Songs", UIReview_M.UIName, "UIMain"), InlineData("UIParty", "cog", UISettings_M.UIName, "UIMain")]
+    [InlineData("UIMain", "cog", UISettings_M.UIName, "UIParty")]
+    public void A_page_of_its_own_stays_open_until_the_game_moves_on(string page, string key, string own, string next) =>
+        Sandbox.RunGame(Role.Phone, phone =>
+        {
+            var car = new Puppet(phone);
+            car.Open(page);
+            phone.Go(key, own);
+            car.Open(page);
+            Assert.Equal(own, Puppet.Page);
+
+            car.Open(next);
+            Assert.Equal($"Mobile/{next}_M", Puppet.Page);
+        });
+
+    [Fact]
+    public void A_picked_character_is_kept_until_the_next_party() => Sandbox.RunGame(Role.Phone, phone =>
+    {
+        var car = new Puppet(phone);
+        car.Open("UIParty");
+        phone.Touch("Banjo");
+        phone.Go("cog", UISettings_M.UIName).Go("Back", UIParty_M.UIName);
+        foreach (var page in new[] { "UICategorySelect", "UIParty", "UIWaiting", "UIParty" }) car.Open(page);
+
+        Assert.Equal(["2,500 1", "2,500 8", "2,500 8", "2,500 8", "2,500 1"], car.Heard());
+    });
+
     [Fact]
     public void Notes_that_cannot_be_read_change_nothing() => Sandbox.RunGame(Role.Phone, phone =>
     {

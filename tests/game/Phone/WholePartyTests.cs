@@ -142,6 +142,22 @@ public sealed class WholePartyTests : IDisposable
         car.Follow("UIWaiting");
     }
 
+    [Fact]
+    public void A_phone_that_is_caught_up_in_mid_question_gains_little_by_its_new_timer()
+    {
+        var (steady, late) = (car.InLobby(phones: 2).StartRound().Phones[0], car.Phones[1]);
+        Unit.ReachQuestion(1).Run(4);
+        late.Call(() => BluetoothManager.Instance.RequestLoginAgain());
+        car.Run(3);
+        foreach (var phone in car.Phones) phone.Touch(Unit.RightAnswer);
+        Unit.ReachQuestion(2).Run(1);
+
+        var totals = Unit.Totals;
+        Assert.InRange(totals[steady.Seat - 1], 38, 43);
+        Assert.InRange(totals[late.Seat - 1] - totals[steady.Seat - 1], 1, 8);
+        Assert.Equal(totals, late.Totals);
+    }
+
     [Theory, InlineData(2), InlineData(4)]
     public void Totals_and_marks_agree_after_a_round_of_chance_cuts_pauses_and_guesses(int seed)
     {
