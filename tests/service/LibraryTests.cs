@@ -95,7 +95,8 @@ public sealed class LibraryTests : IDisposable
             [.. songs, secret, "../outside/Secret.mp3", "Link.mp3", "door/Secret.mp3"]);
         using var client = folder.Serve();
 
-        Assert.Equal(songs, client.Songs(Assert.Single(client.Catalogue())).Select(song => $"{song.title}.mp3"));
+        Assert.Equal(["All Songs", "List"], client.Catalogue().Select(list => list.displayName));
+        Assert.All(client.Catalogue(), list => Assert.Equal(songs, client.Songs(list).Select(song => $"{song.title}.mp3")));
     }
 
     [Fact]

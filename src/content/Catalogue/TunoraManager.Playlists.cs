@@ -30,10 +30,13 @@ public sealed partial class TunoraManager
     public bool IsLockedByLevel(Playlist playlist) => IsLockedAt(DataManager.CurrentSettings.Level, playlist);
 
     public bool IsLockedAt(int level, Playlist playlist) =>
-        PlaceOf(playlist) is not { } place || place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, level);
+        PlaceOf(playlist) is not { } place
+        || (!ProgressionTable.IsLastLevel(level)
+            && place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, level));
 
-    /// <summary>Null for a playlist that is further down its category than any level reaches.</summary>
-    public int? LevelThatOpens(Playlist playlist) => PlaceOf(playlist) is { } place ? ProgressionTable.LevelThatOpens(playlist.categoryId, place) : null;
+    /// <summary>Null for a playlist that the catalogue does not have.</summary>
+    public int? LevelThatOpens(Playlist playlist) =>
+        PlaceOf(playlist) is { } place ? ProgressionTable.LevelThatOpens(playlist.categoryId, place) : null;
 
     int? PlaceOf(Playlist playlist)
     {

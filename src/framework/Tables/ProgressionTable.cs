@@ -11,14 +11,21 @@ public sealed class ProgressionTable : Table<ProgressionTable.Progression>
     public static int GetAccumulatedCharacterCountByLevel(int level) =>
         level == 0 ? Constants.InitCharacterCount : SumBelow(level, row => row.Character);
 
-    /// <summary>
-    /// The first level at which a category's playlist in that place, counted from 0, is unlocked; null when there is none.
-    /// </summary>
-    public static int? LevelThatOpens(string? catId, int place)
+    public static bool IsLastLevel(int level) => GetBy(level + 1) is null;
+
+    /// <summary>The first level at which a category's playlist in that place, counted from 0, is unlocked.</summary>
+    public static int LevelThatOpens(string? catId, int place) => FirstLevelWith(place + 1, row => row.PlaylistsOf(catId));
+
+    public static int LevelThatOpensCharacter(int characterID) => FirstLevelWith(characterID, row => row.Character);
+
+    // A library can be longer than the table, so the last level opens whatever is left.
+    static int FirstLevelWith(int count, Func<Progression, int> column)
     {
-        for (int level = 1, unlocked = 0; GetBy(level) is not null; level++)
-            if ((unlocked += GetUnlockedPlaylistCountByCatId(catId, level - 1)) > place) return level;
-        return null;
+        for (int level = 1, unlocked = 0; ; level++)
+        {
+            unlocked += GetBy(level - 1) is { } row ? column(row) : 0;
+            if (unlocked >= count || IsLastLevel(level)) return level;
+        }
     }
 
     // By the rows rather than by counting up, because a phone's level comes from its peer and may be any number.

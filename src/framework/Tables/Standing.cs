@@ -1,7 +1,7 @@
 /// <summary>A level, and the experience within it.</summary>
 public readonly record struct Standing(int Level, int Experience)
 {
-    public bool IsAtLastLevel => ProgressionTable.GetBy(Level + 1) is null;
+    public bool IsAtLastLevel => ProgressionTable.IsLastLevel(Level);
 
     /// <summary>The experience that fills this level's bar. The last level has no next, and goes by its own row.</summary>
     public int Required => GetrequiredXP(IsAtLastLevel ? Level : Level + 1);

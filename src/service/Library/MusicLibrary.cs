@@ -37,7 +37,7 @@ public sealed class MusicLibrary
         var playlistFiles = files.Where(file => file.IsPlaylist).OrderBy(PlaylistFile.Position);
 
         var playlists = ReadAll(playlistFiles, file => PlaylistFile.Read(file, tracksByPath), warn);
-        if (playlists.Count == 0) playlists = TagPlaylists.Of(tracks);
+        if (playlists.TrueForAll(playlist => playlist.Category == Categories.Mix)) playlists = TagPlaylists.Of(tracks, playlists);
         if (playlists.Count == 0)
         {
             throw new MusicFolderException(

@@ -1,13 +1,17 @@
 namespace Tunora.Service;
 
-/// <summary>Playlists for a folder that brings none: all songs, then each genre, decade and artist.</summary>
+/// <summary>
+/// Playlists for a folder that nobody has sorted into categories: all songs, then each genre, decade and artist.
+/// A few stray playlist files, as albums come with, must not hide the rest of a collection.
+/// </summary>
 static class TagPlaylists
 {
-    public static List<TrackList> Of(List<Track> tracks)
+    public static List<TrackList> Of(List<Track> tracks, List<TrackList> strays)
     {
         IEnumerable<TrackList> candidates =
         [
             .. Group("all", tracks, _ => "All Songs", _ => Categories.Mix),
+            .. strays,
             .. Group("genre", tracks.Where(track => track.Genre != ""), track => track.Genre, GenreCategory),
             .. Group("decade", tracks.Where(track => track.Year != 0), DecadeName, track => Categories.OfYear(track.Year)),
             .. Group("artist", tracks.Where(track => track.HasArtist), track => track.Artist, _ => Categories.Artist),

@@ -44,6 +44,16 @@ public class CatalogueTests
     });
 
     [Fact]
+    public void The_last_level_opens_what_the_table_does_not_reach() => Floor.Run(sim =>
+    {
+        Playlist[] all = [.. Enumerable.Range(0, 400).Select(number => Pop($"{number}"))];
+        var music = sim.LoadCatalogue(all);
+
+        Assert.Equal((2, 99), (music.LevelThatOpens(all[2]), music.LevelThatOpens(all[^1])));
+        Assert.Equal((true, false), (music.IsLockedAt(98, all[^1]), music.IsLockedAt(99, all[^1])));
+    });
+
+    [Fact]
     public void A_lock_follows_the_place_in_the_playlists_own_row_of_its_own_category() => Floor.Run(sim =>
     {
         Playlist[] all =
