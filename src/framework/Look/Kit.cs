@@ -68,11 +68,6 @@ public static partial class Kit
         Pill(color, Icon(icon, Sizes.RoundKey / 2))
             .Sized(Sizes.RoundKey * 0.8f).At(Align.TopRight, Sizes.Gap / 2, -Sizes.Gap / 2).Floating();
 
-    /// <summary>A character's square: its portrait on cream, or a lock.</summary>
-    public static SceneObject CharacterTile(float radius, out Image portrait, out SceneObject open, out SceneObject locked) =>
-        Box(Plate(Theme.Cream, radius, Picture().Sized(Extent.Share(0.88f)).Out(out portrait)).Out(out open),
-            Plate(Theme.Dusk, radius, Icon("lock", 0).Sized(Extent.Share(0.38f)).Tinted(Theme.Player(3).Faded(0.8f))).Out(out locked));
-
     /// <summary>A track, and on it the image whose fill amount the page sets.</summary>
     public static SceneObject Bar(out Image fill, float height) =>
         Pill(Theme.Glass, Pill(Theme.Gold).Out(out fill).Set<Image>(image => image.FillAmount = 0)).Tall(height);

@@ -17,7 +17,9 @@ public static class Cast
     public static string NameOf(int characterID) => StringTable.Get(CharacterTable.GetBy(characterID)?.Name);
 
     public static Sprite? PortraitOf(int characterID) =>
-        CharacterTable.GetBy(characterID) is { } row ? Resources.Load<Sprite>(string.Format(Constants.CharacterPath, row.Icon)) : null;
+        CharacterTable.GetBy(characterID) is { } row
+            ? Resources.Load<Sprite>(string.Format(Constants.CharacterPath, row.Icon))
+            : null;
 
     /// <summary>The robot in the colour of a seat, counted from 1.</summary>
     public static Sprite? RobotOf(int playerID) => Resources.Load<Sprite>(string.Format(Constants.CPUSpritePath, playerID));

@@ -8,7 +8,8 @@ public abstract class CharacterLayout : LayoutHolder
 
     protected CharacterLayout(UICharacterSelect page, bool upright) : base(upright) =>
         Page(Column(Sizes.Gap,
-                Header(BackKey(page.OnClick_Back).Remote(PageButtonMap.UICharacterSelect_Button_Back), Title("IDs_Description_SelectCharacter")),
+                Header(BackKey(page.OnClick_Back).Remote(PageButtonMap.UICharacterSelect_Button_Back),
+                    Title("IDs_Description_SelectCharacter")),
                 Line(Flow, Sizes.Gap * 1.5f,
                     View(out Profile).Sized(Pick(Extent.Fill, 560), Pick(488, Extent.Fill)),
                     Shapes.Grid(columns: 5, new(Pick(148, 168)), 22).Sized(Extent.Hug).With(new ToggleGroup()).Out(out Grid)),

@@ -5,7 +5,9 @@ static class DifficultyKey
         KeyOf(ButtonFor(onClick), KeyColors.Plain,
                 Row(Sizes.Gap * 0.75f,
                         Icon("robot", 52),
-                        Column(-4, Caption("IDs_Generic_Difficulty").Aligned(Align.Left), Heading().Aligned(Align.Left).Out(out name)))
+                        Column(-4,
+                            Caption("IDs_Generic_Difficulty").Aligned(Align.Left),
+                            Heading().Aligned(Align.Left).Out(out name)))
                     .Inset((Sizes.Gap, 0)))
             .Sized(320, Sizes.Key.Y);
 }

@@ -1,14 +1,14 @@
 /// <summary>A character's portrait: a toggle on the character page, or only a picture with a name.</summary>
 public sealed class UICharacterPortrait : Component
 {
-    readonly SceneObject imageBorderNormal, imageBorderHighlighted, imageUnknown, nameTag;
-    readonly Image imageCharacter;
+    readonly CharacterSquare square = new(Sizes.Radius, Sizes.Caption);
+    readonly SceneObject imageBorderHighlighted, nameTag;
     readonly Label textName;
     readonly Toggle toggle = new();
 
     public UICharacterPortrait()
     {
-        Box(CharacterTile(Sizes.Radius, out imageCharacter, out imageBorderNormal, out imageUnknown),
+        Box(square.Object,
                 Outline(Theme.Gold, 7, Sizes.Radius + 10).Inset(-10).Hidden().Out(out imageBorderHighlighted),
                 Pill(Theme.Night, Caption().Wide(Extent.Hug).Tinted(Theme.Cream).Out(out textName))
                     .Padded((16, 4)).Sized(Extent.Hug).At(Align.Bottom, y: 18).Out(out nameTag))
@@ -24,8 +24,8 @@ public sealed class UICharacterPortrait : Component
         characterID = id;
         if (Cast.PortraitOf(id) is not { } portrait) return;
 
-        (IsLocked, imageUnknown.Active, imageBorderNormal.Active) = (isLocked, isLocked, !isLocked);
-        imageCharacter.Sprite = portrait;
+        (IsLocked, square.Portrait.Sprite) = (isLocked, portrait);
+        square.ShowLock(id, isLocked);
         if (!isMultiplayer) toggle.Group = Object.Parent?.Get<ToggleGroup>();
     }
 
@@ -48,7 +48,7 @@ public sealed class UICharacterPortrait : Component
 
     public void IsSelected() => toggle.IsOn = true;
 
-    public void SetImageRatio(float ratio) => imageCharacter.Object.Scale = imageUnknown.Scale = new(ratio);
+    public void SetImageRatio(float ratio) => square.Object.SetScale(ratio);
 
     public void OnToggle(bool isOn)
     {

@@ -7,7 +7,8 @@ public sealed class UICharacterSelect : HeadUnitPage
     readonly Dictionary<int, UICharacterPortrait> portraits = [];
     int originalCharacterID;
 
-    public UICharacterSelect() => layout = Mount<CharacterLayout>(isVerticalLayout ? new VLCharacter(this) : new HLCharacter(this));
+    public UICharacterSelect() =>
+        layout = Mount<CharacterLayout>(isVerticalLayout ? new VLCharacter(this) : new HLCharacter(this));
 
     // Whoever pressed the last key from a phone, the character chosen here is the head unit's user's.
     static Player Chooser => Roster.PrimaryPlayer;

@@ -17,7 +17,9 @@ public sealed class UIProfileButton : Component
                 Column(Sizes.Gap / 2,
                         Box().Out(out modelRoot),
                         Heading().Out(out textCharacterName),
-                        Row(Sizes.Gap / 2, Caption().Wide(Extent.Hug).Out(out textLevel), Bar(out var fill, 12).Wide(Extent.Fill.AtMost(200)))
+                        Row(Sizes.Gap / 2,
+                                Caption().Wide(Extent.Hug).Out(out textLevel),
+                                Bar(out var fill, 12).Wide(Extent.Fill.AtMost(200)))
                             .Tall(Extent.Hug).Out(out nameTag))
                     .Inset(Sizes.Gap))
             .Named("Profile").With(progressBar = new UIProgressBar(fill)).With(button = ButtonFor(OnClickCharacter)).With(this);
@@ -34,8 +36,10 @@ public sealed class UIProfileButton : Component
 
     public void SetCharacterLock(bool isLocked)
     {
-        character?.SetSilhouette(isLocked);
-        if (isLocked) textCharacterName.Text = StringTable.Get("IDs_Generic_Locked");
+        if (character is null) return;
+
+        character.SetSilhouette(isLocked);
+        if (isLocked) textCharacterName.Text = CharacterSquare.WhenOpen(character.BaseID, "IDs_Description_OpensAtLevel");
     }
 
     public void SetCharacterScale(float scale)
@@ -50,7 +54,8 @@ public sealed class UIProfileButton : Component
 
         textLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), DataManager.CurrentSettings.Level);
         UIAccountLevel.ShowProgress(progressBar);
-        ChangeCharacter(PlayerManager.Instance.PrimaryPlayer.CharacterID is >= 0 and var chosen ? chosen : Constants.ID_Default_Player);
+        var chosen = PlayerManager.Instance.PrimaryPlayer.CharacterID;
+        ChangeCharacter(chosen >= 0 ? chosen : Constants.ID_Default_Player);
     }
 
     public void OnClickCharacter()

@@ -9,7 +9,9 @@ public sealed class UIAccountLevel : Component
                 Row(Sizes.Gap / 2,
                     Pill(Theme.Gold, Text(Sizes.Body, Font.Black).Tinted(Theme.Ink).Out(out textLevel)).Sized(56),
                     Column(4,
-                        Row(0, Caption("IDs_Generic_Level").Tinted(Theme.Cream).Aligned(Align.Left), Caption().Aligned(Align.Right).Out(out Label percent))
+                        Row(0,
+                                Caption("IDs_Generic_Level").Tinted(Theme.Cream).Aligned(Align.Left),
+                                Caption().Aligned(Align.Right).Out(out Label percent))
                             .Tall(Extent.Hug),
                         Bar(out var fill, 12))))
             .Padded(new(8, 0, 28, 0)).Sized(330, Sizes.RoundKey).Named("Level")

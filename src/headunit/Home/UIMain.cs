@@ -24,6 +24,7 @@ public sealed class UIMain : HeadUnitPage
     public void OnClickPartyMode()
     {
         Settings.IsSoloMode = false;
+        if (Options.SkipWaitingPage) GatherWithoutWaitingRoom();
         Open(Options.SkipWaitingPage ? UIParty.UIName : UIWaiting.UIName);
     }
 
@@ -61,6 +62,13 @@ public sealed class UIMain : HeadUnitPage
         Roster.IsIVIJoined = false;
     }
 
+    // Only the waiting room looks for phones and lets the host join; without this the lobby would stay empty.
+    static void GatherWithoutWaitingRoom()
+    {
+        BluetoothManager.Instance.AollowScan = true;
+        Roster.IsIVIJoined = Roster.MobilePlayers is [] && !GamePlay.Instance.IsDriving;
+    }
+
     /// <summary>Honours the launch address, once in a run: <c>?mode=solo</c> starts a solo game, anything else a party.</summary>
     static void URIHandler()
     {
@@ -68,15 +76,19 @@ public sealed class UIMain : HeadUnitPage
 
         Log.Info($"Received URI: {address}");
         DataManager.IsLaunchedByDeeplink = true;
-        if (address.Split('?', 2) is [_, var query] && query.Split('=') is [_, var mode, ..] && mode.Equals("solo", StringComparison.OrdinalIgnoreCase))
+        if (address.Split('?', 2) is [_, var query] && query.Split('=') is [_, var mode, ..]
+            && mode.Equals("solo", StringComparison.OrdinalIgnoreCase))
+        {
             BeginSolo();
+        }
         Open(UIWaiting.UIName);
     }
 
     void ShowWhatIsSwitchedOn()
     {
         layout.LevelProgress.Active = Options.EnableMainProgress;
-        layout.ToolBox.Active = !Options.EnableMainProgress && (Options.EnableMainCharacter || Options.EnableMainCategory || Options.EnableMainFavorites);
+        layout.ToolBox.Active = !Options.EnableMainProgress
+            && (Options.EnableMainCharacter || Options.EnableMainCategory || Options.EnableMainFavorites);
         layout.TopMenu.Active = layout.LevelProgress.Active || layout.ToolBox.Active || Options.EnableMainSettings;
         layout.BtnPartyMask.Active = false;
         layout.BtnSolo.Object.Active = layout.Tagline.Active = Options.EnableMainSoloMode;
@@ -88,7 +100,14 @@ public sealed class UIMain : HeadUnitPage
         ShowWhatDrivingAllows();
 
         if (Options.EnableMainSoloMode) ShareFontSize(layout.BtnSolo.Object, layout.BtnParty.Object);
-        else ShareFontSize(layout.TextTitle, layout.TextDescription);
+        else ShareInvitationSize();
+    }
+
+    void ShareInvitationSize()
+    {
+        var size = ShareFontSize(layout.TextTitle, layout.TextDescription);
+        Log.Info($"title.fontSize: {size}");
+        Log.Info($"description.fontSize: {size}");
     }
 
     // The live state, because the latch still holds the last game's while this page is opening.
@@ -105,11 +124,12 @@ public sealed class UIMain : HeadUnitPage
         ShowWhatDrivingAllows();
     }
 
-    static void ShareFontSize(params SceneObject[] texts)
+    static float ShareFontSize(params SceneObject[] texts)
     {
         var labels = texts.SelectMany(text => text.GetAllInChildren<Label>()).ToList();
         labels.ForEach(label => label.FontSize = Sizes.Heading);
         var smallest = labels.Min(label => label.FittedFontSize);
         labels.ForEach(label => label.FontSize = smallest);
+        return smallest;
     }
 }

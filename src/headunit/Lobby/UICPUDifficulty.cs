@@ -3,15 +3,22 @@ public sealed class UICPUDifficulty : Component
 {
     const string Tag = "[UICPUDifficulty]";
 
+    /// <summary>Asks for the next strength, in place of a particular one.</summary>
+    const int Step = 0;
+
     readonly Label TextDifficulty;
 
     public UICPUDifficulty() => DifficultyKey.Of(OnClick_Difficulty, out TextDifficulty).Named("Difficulty").With(this);
 
-    static DifficultyType difficulty { get => DataManager.CurrentSettings.Difficulty; set => DataManager.CurrentSettings.Difficulty = value; }
+    static DifficultyType difficulty
+    {
+        get => DataManager.CurrentSettings.Difficulty;
+        set => DataManager.CurrentSettings.Difficulty = value;
+    }
 
     public void OnClick_Difficulty()
     {
-        Choose(difficulty.Next);
+        Choose(Step);
         Log.Info($"{Tag} OnClick_Difficulty difficulty: {difficulty}");
     }
 
@@ -25,14 +32,17 @@ public sealed class UICPUDifficulty : Component
 
     void OnCPUDifficultyChanged(object? obj)
     {
-        if (obj is not MsgControl { P: PageButtonMap.UIParty_Button_CPU_Difficulty } msg || !NumberNote.TryParse(msg.N, out var asked)) return;
+        if (obj is not MsgControl { P: PageButtonMap.UIParty_Button_CPU_Difficulty } msg
+            || !NumberNote.TryParse(msg.N, out var asked)) return;
+        Choose(asked);
         Log.Info($"{Tag} OnCPUDifficultyChanged note: {asked}");
-        Choose(asked == 0 ? difficulty.Next : (DifficultyType)asked);
     }
 
-    void Choose(DifficultyType strength)
+    void Choose(int asked)
     {
-        Show(strength);
+        Show(asked == Step ? difficulty.Next : (DifficultyType)asked);
+        Log.Info($"{Tag} {difficulty}, DataManager.CurrentSettings.Difficulty: {difficulty}, " +
+            $"TextDifficulty.text: {TextDifficulty.Text}, i: {asked}");
         EventManager.Notify(GameEventType.Player_UpdateCPUDifficulty, difficulty);
     }
 

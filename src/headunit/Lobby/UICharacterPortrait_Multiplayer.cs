@@ -3,12 +3,12 @@ public sealed class UICharacterPortrait_Multiplayer : Component
 {
     const float Side = 208, horizontalScale = 0.6f;
 
-    readonly Image imageCharacter, imageBorder;
-    readonly SceneObject face, imageUnknown;
+    readonly CharacterSquare square = new(radius: Side * 0.19f, fontSize: 33);
+    readonly Image imageBorder;
     Player? selectedPlayer;
 
     public UICharacterPortrait_Multiplayer() =>
-        Box(CharacterTile(Side * 0.19f, out imageCharacter, out face, out imageUnknown), Picture().Inset(-10).Out(out imageBorder))
+        Box(square.Object, Picture().Inset(-10).Out(out imageBorder))
             .Sized(Side).Pressable(ButtonFor(OnClick)).With(this);
 
     public float Width => Object.Size.X;
@@ -25,9 +25,10 @@ public sealed class UICharacterPortrait_Multiplayer : Component
     {
         (characterID, IsLocked, isSelected) = (id, isLocked, false);
         Object.SetScale(GameApp.IsVerticalLayout ? 1 : horizontalScale);
-        (imageUnknown.Active, face.Active) = (isLocked, !isLocked);
-        imageCharacter.Sprite = Cast.PortraitOf(id);
-        foreach (var touchable in Object.Components.Where(component => component is Button or UISound)) touchable.Enabled = !isLocked;
+        square.Portrait.Sprite = Cast.PortraitOf(id);
+        square.ShowLock(id, isLocked);
+        foreach (var touchable in Object.Components.Where(component => component is Button or UISound))
+            touchable.Enabled = !isLocked;
     }
 
     public void OnClick()
@@ -76,12 +77,13 @@ public sealed class UICharacterPortrait_Multiplayer : Component
         if (NumberNote.TryParse(msg.N, out var picked) && picked == characterID) Select();
     }
 
-    // Two players may hold one character; when its last picker moves on, the border passes to the other.
+    // Two players may hold one character; when its last picker moves on or leaves, the border passes to the other.
     void OnSelectionChanged(object? obj)
     {
-        if (selectedPlayer is not null && selectedPlayer.CharacterID != characterID)
-            Wear(Roster.Players.Find(player => !player.IsCPU && player.CharacterID == characterID));
+        if (selectedPlayer is not null && !IsHeldBy(selectedPlayer)) Wear(Roster.Players.Find(IsHeldBy));
     }
+
+    bool IsHeldBy(Player player) => !player.IsCPU && player.CharacterID == characterID && Roster.Players.Contains(player);
 
     void OnPlayerRemoved(object? obj)
     {

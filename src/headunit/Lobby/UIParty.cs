@@ -31,6 +31,7 @@ public sealed class UIParty : HeadUnitPage
         EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
         layout.RemovePlayerWindow.Object.Active = false;
         AudioManager.Instance.AudioStreamer.PlayBGM();
+        Log.Info("InitData");
         GenerateCharacters();
         SetupPlayersByPlayerList();
         GameManager.State = GameManager.GameState.STATE_UI_PARTY;
@@ -86,7 +87,8 @@ public sealed class UIParty : HeadUnitPage
         if (playerPortraits.TryGetValue(playerID, out var portrait)) return portrait;
 
         portrait = playerPortraits[playerID] = new UIPlayerPortrait_Multiplayer();
-        portrait.Object.Named($"Seat{playerID}").Scaled(isVerticalLayout ? 1 : Constants.PortraitScale_Horizontal).SetParent(layout.RtPlayers);
+        portrait.Object.Named($"Seat{playerID}").Scaled(isVerticalLayout ? 1 : Constants.PortraitScale_Horizontal)
+            .SetParent(layout.RtPlayers);
         return portrait;
     }
 
@@ -109,6 +111,7 @@ public sealed class UIParty : HeadUnitPage
     {
         Log.Info("OnPlayerListChanged");
         SetupPlayersByPlayerList();
+        layout.RemovePlayerWindow.CloseIfGone();
     }
 
     void OnOpenWindow(object? obj)

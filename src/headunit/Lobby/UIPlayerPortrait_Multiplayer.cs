@@ -4,10 +4,18 @@ public sealed class UIPlayerPortrait_Multiplayer : Component
     readonly Image imageCharacter, imageTitle, ring;
     readonly Label textTitle;
 
-    public UIPlayerPortrait_Multiplayer() =>
-        Box(Pill(Theme.Dusk, Outline(Theme.Cream, 10).Out(out ring), Picture().Sized(Extent.Share(0.8f)).Out(out imageCharacter)).Sized(216).At(Align.Top),
-                Pill(Theme.Cream, Text(40, Font.Black).Tinted(Theme.Night).Out(out textTitle)).Padded((16, 0)).Sized(176, 62).At(Align.Bottom).Out(out imageTitle))
-            .Sized(216, 256).Pressable(ButtonFor(OnClick)).With(this);
+    public UIPlayerPortrait_Multiplayer()
+    {
+        // The wide layout scales a seat down, so there it is built larger.
+        var side = GameApp.IsVerticalLayout ? 216f : 310f;
+        Box(Pill(Theme.Dusk,
+                        Outline(Theme.Cream, side * 0.045f).Out(out ring),
+                        Picture().Sized(Extent.Share(0.8f)).Out(out imageCharacter))
+                    .Sized(side).At(Align.Top),
+                Pill(Theme.Cream, Text(side * 0.18f, Font.Black).Tinted(Theme.Night).Out(out textTitle))
+                    .Padded((16, 0)).Sized(side * 0.8f, side * 0.28f).At(Align.Bottom).Out(out imageTitle))
+            .Sized(side, side * 1.18f).Pressable(ButtonFor(OnClick)).With(this);
+    }
 
     public Player? selectedPlayer { get; private set; }
     public int characterID { get; private set; }
@@ -15,7 +23,8 @@ public sealed class UIPlayerPortrait_Multiplayer : Component
     public void InitPortrait(Player player)
     {
         selectedPlayer = player;
-        if (player.IsCPU) (characterID, imageCharacter.Sprite) = (player.CharacterID, Cast.RobotOf(player.PlayerID) ?? Cast.Unknown);
+        if (player.IsCPU)
+            (characterID, imageCharacter.Sprite) = (player.CharacterID, Cast.RobotOf(player.PlayerID) ?? Cast.Unknown);
         else SetSprite(player.CharacterID, isLocked: false);
         imageTitle.Color = ring.Color = Theme.Player(PlayerManager.Instance.GetPlayerNumber(player));
         textTitle.Text = player.DisplayName ?? "";
@@ -35,12 +44,15 @@ public sealed class UIPlayerPortrait_Multiplayer : Component
         EventManager.Notify(GameEventType.Multiplayer_Open_Remove_Window, selectedPlayer);
     }
 
-    protected override void OnEnable() => EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
+    protected override void OnEnable() =>
+        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
 
-    protected override void OnDisable() => EventManager.RemoveListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
+    protected override void OnDisable() =>
+        EventManager.RemoveListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
 
     void OnSelectionChanged(object? obj)
     {
-        if (obj is CharacterState(var id, var isLocked) && selectedPlayer == PlayerManager.Instance.CurrentPlayer) SetSprite(id, isLocked);
+        if (obj is CharacterState(var id, var isLocked) && selectedPlayer == PlayerManager.Instance.CurrentPlayer)
+            SetSprite(id, isLocked);
     }
 }

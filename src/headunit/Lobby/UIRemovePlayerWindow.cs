@@ -12,7 +12,8 @@ public sealed class UIRemovePlayerWindow : Component
                 Title().Out(out textPlayer),
                 Row(Sizes.Gap,
                         Key("IDs_Button_Cancel", OnClick_Cancel).Remote(PageButtonMap.UIParty_Button_Cancel),
-                        WarningKey("", OnClick_Remove).Remote(PageButtonMap.UIParty_Button_Remove).Out(out textBtn).Out(out btnRemove))
+                        WarningKey("", OnClick_Remove).Remote(PageButtonMap.UIParty_Button_Remove)
+                            .Out(out textBtn).Out(out btnRemove))
                     .Tall(Sizes.Key.Y))
             .Hidden().With(this);
 
@@ -28,6 +29,9 @@ public sealed class UIRemovePlayerWindow : Component
         btnRemove.Active = Roster.CurrentPlayer == Roster.PrimaryPlayer && player != Roster.PrimaryPlayer;
         Object.Active = true;
     }
+
+    /// <summary>A phone can take a CPU player away meanwhile, and its seat may then be someone else's.</summary>
+    public void CloseIfGone() => Object.Active &= player is not null && Roster.Players.Contains(player);
 
     public void OnClick_Cancel() => Object.Active = false;
 

@@ -7,7 +7,8 @@ sealed class ParkedExit : Component
     readonly SceneObject key;
 
     public ParkedExit(bool isPlaying) =>
-        Box(Key("IDs_Button_Home", () => UIManager.QuitToMainPage(isPlaying), "home").Hidden().Out(out key)).Tall(Sizes.Key.Y).With(this);
+        Box(Key("IDs_Button_Home", () => UIManager.QuitToMainPage(isPlaying), "home").Hidden().Out(out key))
+            .Tall(Sizes.Key.Y).With(this);
 
     protected override void Update() => key.Active = !GamePlay.Instance.IsDriving;
 }

@@ -36,7 +36,8 @@ public sealed class UIConnectionLost : HeadUnitPage
     static async Task CloseWhenConnected(CancellationToken cancel)
     {
         await Wait.NextFrame(cancel);
-        while (TunoraManager.Instance.IsWaitingForCatalog || !(await ServerManager.IsInternetAvailable() && await ServerManager.IsInternetAvailable()))
+        while (TunoraManager.Instance.IsWaitingForCatalog
+            || !(await ServerManager.IsInternetAvailable() && await ServerManager.IsInternetAvailable()))
         {
             await Wait.Milliseconds(waitTime, cancel);
             Log.Info("CheckInternetConnection");

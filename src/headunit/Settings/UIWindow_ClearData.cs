@@ -4,7 +4,7 @@ public sealed class UIWindow_ClearData : Component
     public UIWindow_ClearData() =>
         Dialog(
                 Icon("delete", 110).Tinted(Theme.Peach),
-                Title("IDs_Title_ClearData").Wrapped(),
+                Title("IDs_Title_ClearData"),
                 Body("IDs_Description_ClearData").Wrapped(),
                 Row(Sizes.Gap, Key("IDs_Button_Cancel", Close).Named("Cancel"),
                     WarningKey(Constants.IDs_Button_Confirm, OnClickConfirm).Named("Confirm"))

@@ -8,5 +8,6 @@ public sealed class UIBackground : Component
 
     public UIBackground() => Sky().Out(out imageBackground).With(this);
 
-    protected override void OnCreate() => imageBackground.Sprite = EnableCustomBG ? spriteBG : SkySprite(Constants.DefaultBGSpritePath);
+    protected override void OnCreate() =>
+        imageBackground.Sprite = EnableCustomBG ? spriteBG : SkySprite(Constants.DefaultBGSpritePath);
 }

@@ -3,5 +3,6 @@ public sealed class UILevel : HeadUnitPage
 {
     public const string UIName = "UILevel";
 
-    public UILevel() => Page(Header(new UIBackButton().Object, Title("IDs_Generic_Level")), new UIAccountLevel().Object.Scaled(2)).With(this);
+    public UILevel() =>
+        Page(Header(new UIBackButton().Object, Title("IDs_Generic_Level")), new UIAccountLevel().Object.Scaled(2)).With(this);
 }

@@ -23,7 +23,8 @@ public sealed class UIPlayerPortrait : Component
         character?.SetBoneOffsetToLocalPosition(Character.Bone_FocalPoint);
     }
 
-    public void SetCountdown(float remaining, float total) => ring.FillAmount = remaining > 9.9f ? 1 : remaining <= 0.1f ? 0 : remaining / total;
+    public void SetCountdown(float remaining, float total) =>
+        ring.FillAmount = remaining > 9.9f ? 1 : remaining <= 0.1f ? 0 : remaining / total;
 
     protected override void OnDisable()
     {

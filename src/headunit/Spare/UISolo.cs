@@ -15,9 +15,12 @@ public sealed class UISolo : HeadUnitPage
                 Row(Sizes.Gap * 2,
                     new UIProfileButton().Object.Sized(400, 520).Remote(PageButtonMap.UISolo_Button_Character),
                     Column(Sizes.Gap,
-                        Choice(Constants.IDs_Page_Category, OnClickCategory, out textCategory).Remote(PageButtonMap.UISolo_Button_Category),
-                        Choice(Constants.IDs_Generic_Playlist, OnClickPlaylist, out textPlaylist).Remote(PageButtonMap.UISolo_Button_Playlist),
-                        Choice("IDs_Generic_Difficulty", OnClickDifficulty, out textDifficulty).Remote(PageButtonMap.UISolo_Button_Difficulty)),
+                        Choice(Constants.IDs_Page_Category, OnClickCategory, out textCategory)
+                            .Remote(PageButtonMap.UISolo_Button_Category),
+                        Choice(Constants.IDs_Generic_Playlist, OnClickPlaylist, out textPlaylist)
+                            .Remote(PageButtonMap.UISolo_Button_Playlist),
+                        Choice("IDs_Generic_Difficulty", OnClickDifficulty, out textDifficulty)
+                            .Remote(PageButtonMap.UISolo_Button_Difficulty)),
                     QrPicture.Of(Application.Platform.Radio.Address).Sized(170).Out(out qrCode)),
                 PrimaryKey("IDs_Button_Start", OnClickStart).Remote(PageButtonMap.UISolo_Button_Start)))
             .With(this);
@@ -36,8 +39,9 @@ public sealed class UISolo : HeadUnitPage
     {
         if (!HasCategory || string.IsNullOrEmpty(Settings.SelectedPlaylist.playlistId)) return;
 
-        for (var step = 0; step < (int)Settings.Difficulty && Roster.Players.Count < Constants.MaxPlayerCount; step++) Roster.AddPlayer(NewCPU());
-        Open("UIGamePlay");
+        for (var step = 0; step < (int)Settings.Difficulty && Roster.Players.Count < Constants.MaxPlayerCount; step++)
+            Roster.AddPlayer(NewCPU());
+        Open(UIGamePlay_Main.UIName);
         AudioManager.Instance.soundGroup.Play("countdown_go");
     }
 
@@ -54,11 +58,13 @@ public sealed class UISolo : HeadUnitPage
 
     static Player NewCPU() => new(isCPU: true, "", "")
     {
-        PlayerID = Enumerable.Range(Roster.Players.Count, Constants.MaxPlayerCount + 1).First(id => Roster.GetPlayerById(id) is null),
+        PlayerID = Enumerable.Range(Roster.Players.Count, Constants.MaxPlayerCount + 1)
+            .First(id => Roster.GetPlayerById(id) is null),
         CharacterID = Constants.ID_CPU,
         DisplayName = Constants.Key_CPU,
     };
 
     static SceneObject Choice(string id, Action onClick, out Label chosen) =>
-        KeyOf(ButtonFor(onClick), KeyColors.Plain, Column(0, Caption(id), Heading().Out(out chosen)).Inset((Sizes.Gap, 0))).Tall(130);
+        KeyOf(ButtonFor(onClick), KeyColors.Plain, Column(0, Caption(id), Heading().Out(out chosen)).Inset((Sizes.Gap, 0)))
+            .Tall(130);
 }

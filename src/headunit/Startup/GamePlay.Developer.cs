@@ -3,7 +3,11 @@ using SkiaSharp;
 // What developers call from the console.
 public sealed partial class GamePlay
 {
-    static readonly string[] Road = ["UIMain", "UIWaiting", "UIParty", UICategorySelect.UIName, UIPlaylistSelect.UIName, "UIGamePlay", "UIRanking", "UIScore"];
+    static readonly string[] Road =
+    [
+        UIMain.UIName, UIWaiting.UIName, UIParty.UIName, UICategorySelect.UIName, UIPlaylistSelect.UIName,
+        UIGamePlay_Main.UIName, UIRanking.UIName, UIScore.UIName,
+    ];
 
     public static int ToARGB(Color color) => (int)(uint)(SKColor)color;
 

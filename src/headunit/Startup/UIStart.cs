@@ -21,6 +21,7 @@ public sealed class UIStart : HeadUnitPage
         LanguageManager.Instance.ChangeLanguage(DataManager.LoadGameSettings().Language);
         AudioManager.Instance.soundGroup.SetVolume(DataManager.GameSettings.SFXVolume);
         layout.CanvasGroup.Alpha = 1;
+        layout.Masthead.Pop();
         layout.Progress.SetProgress(0);
         Load().Forget();
     }

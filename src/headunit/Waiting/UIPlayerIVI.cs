@@ -32,10 +32,11 @@ public sealed class UIPlayerIVI : Component
 
     public bool IsSelected { get => imageSelected.Active; set => imageSelected.Active = value; }
 
+    // The live state, because the latch still holds the lobby's while the waiting room is opening.
     public void Init()
     {
         IsSelected = isConnected = PlayerManager.Instance.IsIVIJoined;
-        IsDisabled = GamePlay.Instance._IsDriving;
+        IsDisabled = GamePlay.Instance.IsDriving;
     }
 
     public void OnClick_Connect()
@@ -48,6 +49,9 @@ public sealed class UIPlayerIVI : Component
     void ShowState()
     {
         imageBackground.Color = isConnected && !IsDisabled ? colorNormal : colorInactive;
-        textState.SetText(IsDisabled ? "IDs_Description_NotWhileDriving" : isConnected ? "IDs_Description_Joined" : "IDs_Description_TouchToJoin");
+        textState.SetText(
+            IsDisabled ? "IDs_Description_NotWhileDriving"
+            : isConnected ? "IDs_Description_Joined"
+            : "IDs_Description_TouchToJoin");
     }
 }

@@ -3,7 +3,7 @@ public sealed class UIPlayerMobile : Component
 {
     static readonly Color colorInactive = Theme.Dusk;
 
-    readonly Image imageBackground;
+    readonly Image imageBackground, imageRobot;
     readonly SceneObject imageIcon, imageSelected;
     readonly Label textNumber, textPlayer;
     Color colorNormal;
@@ -12,7 +12,9 @@ public sealed class UIPlayerMobile : Component
         Plate(colorInactive, Sizes.Radius,
                 Outline(Theme.Glass, 3, Sizes.Radius),
                 Column(Sizes.Gap,
-                        Box(Icon("cellphone", 120).Tinted(Theme.Night).Out(out imageIcon), Kit.Text(96, Font.Black).Tinted(Theme.Glass).Out(out textNumber))
+                        Box(Icon("cellphone", 120).Tinted(Theme.Night).Out(out imageIcon),
+                                Kit.Text(96, Font.Black).Tinted(Theme.Glass).Out(out textNumber),
+                                Picture().Out(out imageRobot))
                             .Tall(140),
                         Body().Out(out textPlayer))
                     .Inset(Sizes.Gap / 2),
@@ -26,8 +28,16 @@ public sealed class UIPlayerMobile : Component
         colorNormal = Theme.Player(index);
         textNumber.Text = $"{index + 1}";
         Text = string.Format(StringTable.Get(Constants.IDs_Generic_Player), index + 1);
+        imageRobot.Object.Active = false;
         IsConnected(isOn);
         Selected(false);
+    }
+
+    /// <summary>A solo game has no place for a phone, so the slot shows who does sit there.</summary>
+    public void SeatCPU(int playerID)
+    {
+        (imageRobot.Sprite, imageRobot.Object.Active, textNumber.Object.Active) = (Cast.RobotOf(playerID), true, false);
+        Text = StringTable.Get(Constants.IDs_Character_CPU);
     }
 
     public void IsConnected(bool value)

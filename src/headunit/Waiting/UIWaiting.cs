@@ -13,7 +13,10 @@ public sealed class UIWaiting : HeadUnitPage
 
     static bool HasRadio => BluetoothManager.Instance is { isInit: true, InitFailure: null };
 
-    bool CanConfirm { set => layout.BtnConfrim.Object.Active = value; }
+    // A solo game that began on the move would be sent home from its first question.
+    static bool IsSoloBarred => Settings.IsSoloMode && GamePlay.Instance.IsDriving;
+
+    bool CanConfirm { set => layout.BtnConfrim.Object.Active = value && !IsSoloBarred; }
 
     public void OnClickBack() => Open(UIMain.UIName);
 
@@ -41,10 +44,9 @@ public sealed class UIWaiting : HeadUnitPage
         Roster.RefreshMobilePlayers();
 
         foreach (var (index, slot) in layout.PlayerMobileArray.Index()) slot.Init(index, isOn: false);
-        layout.PlayerIVI.Init();
+        ShowHost();
         CanConfirm = Roster.Players.Count > 0 && !(NeedsTheHost && UIManager.Instance.CurrentPageName == UIMain.UIName);
-        ShowPhones();
-        ShowHint();
+        ShowSlots();
         BluetoothManager.Instance.AollowScan = true;
     }
 
@@ -54,28 +56,39 @@ public sealed class UIWaiting : HeadUnitPage
         EventManager.RemoveListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
     }
 
-    void ShowPhones()
+    void ShowHost()
     {
-        foreach (var (index, slot) in layout.PlayerMobileArray.Index())
-            slot.IsConnected(Roster.MobilePlayers.ElementAtOrDefault(index) is { IsConnected: true });
+        if (GamePlay.Instance.IsDriving) Roster.IsIVIJoined = false;
+        layout.PlayerIVI.Init();
     }
 
-    void ShowHint() => layout.Hint.Text =
+    void ShowSlots()
+    {
+        foreach (var (index, slot) in layout.PlayerMobileArray.Index())
+        {
+            if (Settings.IsSoloMode) slot.SeatCPU(playerID: index + 2);
+            else slot.IsConnected(Roster.MobilePlayers.ElementAtOrDefault(index) is { IsConnected: true });
+        }
+
+        layout.ShowSearch(!Settings.IsSoloMode && HasRadio && Roster.GetMobilePlayerCount() < Constants.MaxMobilePlayerCount);
+        layout.Hint.Text = Hint();
+    }
+
+    static string Hint() =>
         Settings.IsSoloMode ? StringTable.Get("IDs_Description_SoloWaiting")
         : HasRadio ? string.Format(StringTable.Get("IDs_Description_HowToJoin"), Application.Platform.Radio.Address)
         : StringTable.Get("IDs_Description_NoRadio");
 
     void OnPlayerListChanged(object? obj)
     {
-        ShowPhones();
+        ShowSlots();
         CanConfirm = HasSomeoneJoined;
     }
 
     void OnDrivingStateChanged(object? obj)
     {
         GamePlay.Instance._IsDriving = obj is true;
-        if (GamePlay.Instance._IsDriving) Roster.IsIVIJoined = false;
-        layout.PlayerIVI.Init();
+        ShowHost();
         CanConfirm = HasSomeoneJoined;
     }
 }

@@ -7,19 +7,21 @@ public sealed class UICharacterSelectItem_M : Component
 {
     const string BorderPath = "Images/Icons/Generic/character_lock_0{0}";
 
-    readonly Image Icon, BorderSelected;
-    readonly SceneObject face, IconUnknow;
+    readonly CharacterSquare square = new(Sizes.Radius, Sizes.Caption);
+    readonly Image BorderSelected;
     readonly Button ItemBtn;
 
     /// <summary>Null while the character is locked.</summary>
     CharacterTable.Character? character;
 
     public UICharacterSelectItem_M() =>
-        Box(CharacterTile(Sizes.Radius, out Icon, out face, out IconUnknow), Picture().Inset(-4).Out(out BorderSelected))
+        Box(square.Object, Picture().Inset(-4).Out(out BorderSelected))
             .With(ItemBtn = ButtonFor(onBtnClick)).Clicking().Add(this);
 
     public int CharacterId { get; private set; }
     public bool isLocked => character is null;
+
+    Image Icon => square.Portrait;
 
     public void Init(int characterId)
     {
@@ -27,7 +29,7 @@ public sealed class UICharacterSelectItem_M : Component
         var unlocked = ProgressionTable.GetAccumulatedCharacterCountByLevel(DataManager_M.Instance.CurrentLv);
         character = characterId > unlocked ? null : CharacterTable.GetBy(characterId);
         if (!isLocked) Icon.ShowCharacter(characterId);
-        (face.Active, IconUnknow.Active) = (!isLocked, isLocked);
+        square.ShowLock(characterId, isLocked);
         SelectItem(Player.NoPlace);
     }
 

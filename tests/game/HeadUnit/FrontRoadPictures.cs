@@ -28,7 +28,9 @@ public sealed class FrontRoadPictures
         Picture("character");
         unit.Touch(unit.Call(() => Cast.NameOf(12)));
         Picture("character-locked");
-        unit.Go("Back", "UIWaiting").Go("Back", "UIMain").OpenWaitingRoom();
+        unit.Go("Back", "UIWaiting");
+        Picture("waiting-solo");
+        unit.Go("Back", "UIMain").OpenWaitingRoom();
         Picture("waiting-empty");
 
         car.StartPhone();
@@ -60,7 +62,8 @@ public sealed class FrontRoadPictures
     {
         using var car = new Car();
         var unit = car.AtHome(FrontRoad.Switched(
-            "!EnableMainProgress", "!EnableMainSoloMode", "EnableMainCharacter", "EnableMainCategory", "EnableMainFavorites", "EnableMainQRCode"));
+            "!EnableMainProgress", "!EnableMainSoloMode",
+            "EnableMainCharacter", "EnableMainCategory", "EnableMainFavorites", "EnableMainQRCode"));
         unit.Screenshot("head-unit-home-switched");
         Assert.Contains("15", unit.Texts);
         Assert.DoesNotContain("Solo", unit.Texts);

@@ -112,6 +112,90 @@ public sealed class FrontRoadTests
     }
 
     [Fact]
+    public void A_solo_game_cannot_begin_on_the_move_and_a_past_drive_does_not_lock_the_host_out()
+    {
+        using var car = new Car();
+        var unit = car.AtHome().OpenSoloCharacters();
+        unit.Host.SetMoving(true);
+        unit.Go("Back", "UIWaiting");
+        Assert.False(unit.Shows("Confirm") || unit.CanTouch("Host"));
+
+        unit.Host.SetMoving(false);
+        unit.Touch("Host");
+        unit.Go("UIWaiting_Button_Confirm", "UICharacterSelect").Host.SetMoving(true);
+        unit.Host.SetMoving(false);
+        Assert.True(unit.Go("Back", "UIWaiting").CanTouch("Host"));
+    }
+
+    [Fact]
+    public void A_party_says_that_it_looks_for_phones_until_its_places_are_full()
+    {
+        using var car = new Car();
+        var unit = car.AtHome().Go("Solo", "UIWaiting");
+        bool IsLooking() => unit.Texts.Any(text => text.StartsWith("Looking for phones"));
+        Assert.False(IsLooking());
+
+        unit.Go("Back", "UIMain").OpenWaitingRoom();
+        Assert.True(IsLooking());
+        for (var phones = 0; phones < 4; phones++) car.StartPhone();
+        car.RunUntil(() => !IsLooking());
+        Assert.Equal(4, unit.Call(() => PlayerManager.Instance.MobilePlayers.Count));
+    }
+
+    [Fact]
+    public void Without_the_waiting_room_both_roads_still_lead_to_a_game()
+    {
+        using var car = new Car();
+        var unit = car.AtHome(FrontRoad.Switched("SkipWaitingPage"));
+        unit.Go("Solo", "UICharacterSelect").Go("Back", "UIMain").Go("Party", "UIParty");
+        car.StartPhone();
+        unit.WaitFor("Seat2");
+        unit.Go("Confirm", "UICategorySelect");
+    }
+
+    [Fact]
+    public void A_solo_game_can_be_made_to_wait_for_the_host()
+    {
+        using var car = new Car();
+        var unit = car.AtHome(FrontRoad.Switched("EnableSoloModeIVIOnly")).Go("Solo", "UIWaiting");
+        Assert.False(unit.Shows("Confirm"));
+        unit.Touch("Host");
+        Assert.True(unit.Go("Confirm", "UICharacterSelect").Go("Back", "UIWaiting").Shows("Confirm"));
+    }
+
+    [Theory]
+    [InlineData("!ResetDataOnLoad", "Level 7", 4), InlineData("ResetDataOnLoad", "Level 1", 7)]
+    [InlineData("EnableMaxLevel", "Level 99", 0), InlineData("DisableLevelLock", "Level 7", 0)]
+    public void The_start_switches_decide_the_level_and_what_it_locks(string option, string level, int locked)
+    {
+        using var car = new Car();
+        var unit = car.AtHome(FrontRoad.Switched(option));
+        unit.Call(() => DataManager.SetLevel(7));
+        unit.Go("Settings", "UISettings").Restart();
+
+        unit.Reach("UIMain").OpenSoloCharacters();
+        Assert.Contains(level, unit.TextsIn("Profile"));
+        Assert.Equal(locked, unit.Texts.Count(text => text.StartsWith("Level")) - 1);
+    }
+
+    [Theory]
+    [InlineData("EnableMainSettings", "Settings"), InlineData("EnableNPCDifficulty", "Difficulty")]
+    [InlineData("EnableCategoryRecent", "Recent"), InlineData("EnableCategoryFavorites", "Favorites")]
+    public void A_switch_that_is_off_takes_its_key_off_the_road_and_no_other(string option, string key)
+    {
+        using var car = new Car();
+        var unit = car.AtHome(FrontRoad.Switched($"!{option}"));
+        IEnumerable<string> Missing(params string[] keys) => keys.Where(name => !unit.CanTouch(name));
+
+        List<string> missing = [.. Missing("Settings")];
+        unit.OpenSoloCharacters();
+        missing.AddRange(Missing("Difficulty"));
+        unit.Go("Confirm", "UICategorySelect");
+        missing.AddRange(Missing("Recent", "Favorites"));
+        Assert.Equal([key], missing);
+    }
+
+    [Fact]
     public void The_driving_overlay_outlasts_other_overlays_and_a_red_light_but_is_no_dead_end()
     {
         using var car = new Car();
@@ -145,7 +229,7 @@ public sealed class FrontRoadTests
 
         unit.Touch("Clover");
         unit.Touch("Truffle");
-        Assert.True(unit.Shows("Locked") && !unit.Shows("Confirm"));
+        Assert.True(unit.Shows("Opens at level 9") && unit.TextsIn("Truffle") is ["Level 9"] && !unit.Shows("Confirm"));
         Assert.Equal(4, Chosen());
 
         foreach (var next in new[] { "Medium", "Hard", "Easy" })
