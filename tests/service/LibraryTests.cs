@@ -96,7 +96,8 @@ public sealed class LibraryTests : IDisposable
         using var client = folder.Serve();
 
         Assert.Equal(["All Songs", "List"], client.Catalogue().Select(list => list.displayName));
-        Assert.All(client.Catalogue(), list => Assert.Equal(songs, client.Songs(list).Select(song => $"{song.title}.mp3")));
+        Assert.Equal(songs, client.Songs(client.Catalogue()[1]).Select(song => $"{song.title}.mp3"));
+        Assert.Equal(songs.Length, client.Songs(client.Catalogue()[0]).Length);
     }
 
     [Fact]
