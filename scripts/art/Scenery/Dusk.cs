@@ -3,13 +3,14 @@ namespace Tunora.Art;
 /// <summary>The sky and the hills behind every page.</summary>
 /// <param name="Horizon">Where the road vanishes, from the top.</param>
 /// <param name="Scale">The size of the sun and the hills.</param>
-sealed record Dusk(int Width, int Height, int Horizon, double Scale)
+/// <param name="StarsFrom">How much of the top stays clear, where a star would pass for a smudge on a key or a title.</param>
+sealed record Dusk(int Width, int Height, int Horizon, double Scale, int StarsFrom = 0)
 {
     public static readonly (string Suffix, Dusk Dusk)[] Layouts =
     [
         ("", new(1250, 834, 600, 1)),
         ("_upright", new(1250, 1260, 880, 1.25)),
-        ("_phone", new(414, 896, 640, 0.62)),
+        ("_phone", new(414, 896, 640, 0.62, StarsFrom: 80)),
     ];
 
     public static readonly Gradient Sky = new("sky", (0, Night, 1), (0.42, "#55207A", 1), (0.78, "#D9486E", 1), (1, "#FFA14A", 1));
@@ -43,7 +44,7 @@ sealed record Dusk(int Width, int Height, int Horizon, double Scale)
         Shape Twinkle(int index)
         {
             var altitude = Math.Pow(chance.NextDouble(), 1.4);
-            var (x, y) = (chance.Next(Width), Math.Round(altitude * Horizon * 0.52));
+            var (x, y) = (chance.Next(Width), StarsFrom + Math.Round(altitude * (Horizon * 0.52 - StarsFrom)));
             var star = index % 12 == 0 ? Sparkle(x, y, 5.5) : Dot(x, y, 0.9 + chance.Next(3) * 0.4, Cream);
             return star.Faded((0.3 + 0.4 * chance.NextDouble()) * (1 - altitude / 2));
         }
