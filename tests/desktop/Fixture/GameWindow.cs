@@ -29,6 +29,9 @@ public sealed class GameWindow : GameProcess
 
     public string Title => display.Do("getwindowname", id);
 
+    /// <summary>The game's warnings and errors, without the notice that the capturing sound driver prints.</summary>
+    public IEnumerable<string> Complaints => Errors.Lines.Where(line => !line.StartsWith("ERROR: ", StringComparison.Ordinal));
+
     public SKRectI Bounds
     {
         get
