@@ -13,6 +13,7 @@ public sealed class Desk(string program = "tunora") : IDisposable
 
     readonly ScratchFolder scratch = new();
     readonly Stack<IDisposable> running = [];
+    VirtualDisplay? sharedDisplay;
 
     /// <summary>Where processes save unless told otherwise.</summary>
     public string Data => scratch["Tunora"];
@@ -24,13 +25,27 @@ public sealed class Desk(string program = "tunora") : IDisposable
 
     public GameWindow Open(string[] args, bool soundCard)
     {
-        var display = Keep(new VirtualDisplay());
+        var display = sharedDisplay ?? Keep(new VirtualDisplay());
         var sound = scratch[$"sound-{running.Count}.raw"];
         var start = Command([.. args, "--verbose"]);
         start.Environment["DISPLAY"] = display.Name;
         start.Environment["SDL_AUDIO_DRIVER"] = soundCard ? "disk" : "none";
         start.Environment["SDL_AUDIO_DISK_OUTPUT_FILE"] = sound;
         return Keep(new GameWindow(start, display, sound));
+    }
+
+    /// <summary>Opens a window for each command line, in a row on one wide display, where they share the keyboard focus.</summary>
+    public GameWindow[] OpenInARow(params string[][] commands)
+    {
+        sharedDisplay = Keep(new VirtualDisplay(width: 3000, height: 1100));
+        var left = 0;
+        return [.. commands.Select(args =>
+        {
+            var window = Open(args);
+            window.Move(left, 0);
+            left += window.Bounds.Width;
+            return window;
+        })];
     }
 
     /// <summary>Starts the program where there is no display.</summary>

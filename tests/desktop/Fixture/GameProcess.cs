@@ -23,6 +23,8 @@ public class GameProcess : IDisposable
     /// <summary>What it has printed on the error stream: refusals, warnings and errors.</summary>
     public Transcript Errors { get; } = new();
 
+    protected int Id => process.Id;
+
     public bool HasExited => process.HasExited;
 
     /// <returns>The exit code.</returns>

@@ -21,8 +21,8 @@ public sealed class GameWindow : GameProcess
     {
         this.display = display;
         this.soundFile = soundFile;
-        Wait.Until(() => long.TryParse(display.Do("search", "--onlyvisible", "--name", "^Tunora"), out id) || HasExited,
-            () => $"a window:\n{Log}");
+        Wait.Until(() => long.TryParse(display.Do("search", "--all", "--onlyvisible", "--pid", Id, "--name", "^Tunora"), out id)
+            || HasExited, () => $"a window:\n{Log}");
         Assert.False(HasExited, $"The process ended at once:\n{Log}");
         display.Do("windowfocus", id);
     }
@@ -45,7 +45,8 @@ public sealed class GameWindow : GameProcess
 
     public void PointAt(float x, float y) => display.Do(MoveTo(x, y));
 
-    public void Click(float x, float y) => display.Do([.. MoveTo(x, y), "click", 1]);
+    /// <summary>It takes the focus too, as it would under a window manager.</summary>
+    public void Click(float x, float y) => display.Do(["windowfocus", id, .. MoveTo(x, y), "click", 1]);
 
     public void RightClick(float x, float y) => display.Do([.. MoveTo(x, y), "click", 3]);
 
@@ -67,6 +68,8 @@ public sealed class GameWindow : GameProcess
     public void Type(string text) => display.Do("type", "--", text);
 
     public void Resize(int width, int height) => display.Do("windowmove", id, 0, 0, "windowsize", id, width, height);
+
+    public void Move(int x, int y) => display.Do("windowmove", "--sync", id, x, y);
 
     public void Minimise() => display.Do("windowunmap", "--sync", id);
 
