@@ -10,7 +10,8 @@ public sealed class PartyGameTests
         using var desk = new Desk();
         using var car = new Car { FramesPerSecond = 20, Clock = { Now = DateTime.Now } };
         var windows = desk.OpenInARow([], ["phone"], ["phone"]);
-        Seat host = new(windows[0], car.StartHeadUnit()), ann = new(windows[1], car.StartPhone()), bob = new(windows[2], car.StartPhone());
+        Seat host = new(windows[0], car.StartHeadUnit());
+        Seat ann = new(windows[1], car.StartPhone()), bob = new(windows[2], car.StartPhone());
         Seat[] phones = [ann, bob];
         void PhonesFollow(string page) => Array.ForEach(phones, phone => phone.Reach($"Mobile/{page}_M"));
 

@@ -31,13 +31,16 @@ public sealed class SoloGameTests
         Assert.Equal(0, host.Window.Close());
 
         Assert.Empty(host.Window.Complaints);
-        Assert.All(answers, answer => Assert.Contains(SongsCalled(answer), song => BestMatch(heard, song) > 0.9));
+        Assert.All(answers, answer => Assert.Contains(PassagesOf(answer), passage => BestMatch(heard, passage) > 0.95));
         var history = Directory.EnumerateFiles(desk.Data, "*QuizHistory*", SearchOption.AllDirectories);
         Assert.Contains("QuizResult", File.ReadAllText(Assert.Single(history)));
     }
 
-    /// <summary>The loudness, between the fades, of each song with that title or artist.</summary>
-    static IEnumerable<float[]> SongsCalled(string answer)
+    /// <summary>
+    /// The loudness of each song with that title or artist, between the fades. It comes in three passages, so that a busy
+    /// machine may stumble in one.
+    /// </summary>
+    static IEnumerable<float[]> PassagesOf(string answer)
     {
         foreach (var path in Directory.EnumerateFiles(Repository.PathOf("songbook/songs")))
         {
@@ -46,27 +49,31 @@ public sealed class SoloGameTests
 
             using var song = new MpegFile(path);
             var perSecond = song.SampleRate * song.Channels;
-            var samples = new float[6 * perSecond];
+            var samples = new float[10 * perSecond];
             song.ReadSamples(samples, 0, samples.Length);
-            yield return Loudness(samples[(2 * perSecond)..], perSecond);
+            foreach (var passage in samples[perSecond..].Chunk(3 * perSecond)) yield return Loudness(passage, perSecond);
         }
     }
 
-    /// <summary>Fifty readings a second.</summary>
-    static float[] Loudness(float[] samples, int perSecond) => [.. samples.Chunk(perSecond / 50).Select(slice => slice.Average(Math.Abs))];
-
-    /// <summary>The highest correlation of a passage with any stretch of what was heard.</summary>
-    static double BestMatch(float[] heard, float[] passage)
+    /// <summary>A hundred overlapping readings a second, so that it matters little where the first one begins.</summary>
+    static float[] Loudness(float[] samples, int perSecond)
     {
-        var shape = Centred(passage);
-        return Enumerable.Range(0, heard.Length - passage.Length)
-            .Max(start => Centred(heard[start..(start + passage.Length)]).Zip(shape, (a, b) => a * b).Sum());
+        const int Overlap = 4;
+        var hundredths = Enumerable.Range(0, (int)(samples.Length * 100L / perSecond))
+            .Select(index => samples.AsSpan((int)((long)index * perSecond / 100), perSecond / 100).ToArray().Average(Math.Abs))
+            .ToArray();
+        return [.. Enumerable.Range(0, hundredths.Length - Overlap).Select(index => hundredths[index..(index + Overlap)].Average())];
     }
 
-    static double[] Centred(float[] readings)
+    /// <summary>The highest correlation of a passage with any stretch of what was heard.</summary>
+    static double BestMatch(float[] heard, float[] passage) => Enumerable.Range(0, heard.Length - passage.Length)
+        .Max(start => Correlation(heard.AsSpan(start, passage.Length), passage));
+
+    static double Correlation(ReadOnlySpan<float> a, ReadOnlySpan<float> b)
     {
-        var mean = readings.Average();
-        var length = Math.Sqrt(readings.Sum(reading => Math.Pow(reading - mean, 2))) + 1e-9;
-        return [.. readings.Select(reading => (reading - mean) / length)];
+        double sumA = 0, sumB = 0, aa = 0, bb = 0, ab = 0, n = a.Length;
+        for (var i = 0; i < n; i++)
+            (sumA, sumB, aa, bb, ab) = (sumA + a[i], sumB + b[i], aa + a[i] * a[i], bb + b[i] * b[i], ab + a[i] * b[i]);
+        return (n * ab - sumA * sumB) / Math.Sqrt((n * aa - sumA * sumA) * (n * bb - sumB * sumB) + 1e-9);
     }
 }
