@@ -9,8 +9,9 @@ namespace Tunora.Game.Tests.Soak;
 /// the service and the tests as well, and names no culprit.
 /// </summary>
 /// <param name="Live">The objects and components in the scenes.</param>
-/// <param name="BytesByType">The managed memory that can be reached from the game's statics.</param>
-sealed record Census(int Live, Dictionary<string, long> BytesByType)
+/// <param name="BytesByType">The managed memory that can be reached from the game's statics, without the history.</param>
+/// <param name="HistoryBytes">The records of all finished games and their saved text, which are meant to grow.</param>
+sealed record Census(int Live, Dictionary<string, long> BytesByType, long HistoryBytes)
 {
     const BindingFlags Own = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
     const int HeaderBytes = 16;
@@ -18,12 +19,17 @@ sealed record Census(int Live, Dictionary<string, long> BytesByType)
     public long Bytes => BytesByType.Values.Sum();
 
     public static Census Of(Device device) => device.Call(() =>
-        new Census(Scenes.Objects.Sum(live => 1 + live.Components.Count()), Weigh(Statics())));
+    {
+        var seen = new HashSet<object>(ReferenceEqualityComparer.Instance);
+        var history = Weigh([DataManager.QuizHistory, Corvex.PlayerPrefs.GetString(Constants.Key_QuizHistory)], seen);
+        return new Census(Scenes.Objects.Sum(live => 1 + live.Components.Count()), Weigh(Statics(), seen), history.Values.Sum());
+    });
 
     public string GrowthSince(Census before) => string.Join('\n', BytesByType
         .Select(type => (type.Key, Growth: type.Value - before.BytesByType.GetValueOrDefault(type.Key)))
-        .OrderByDescending(type => type.Growth).Take(10).Select(type => $"{type.Growth,12:N0} more bytes of {type.Key}")
-        .Prepend($"{before.Live} live objects became {Live}, and {before.Bytes:N0} bytes became {Bytes:N0}."));
+        .OrderByDescending(type => type.Growth).Take(5).Select(type => $"{type.Growth,12:N0} more bytes of {type.Key}")
+        .Prepend($"{before.Live} live objects became {Live}, and {before.Bytes:N0} bytes became {Bytes:N0}; "
+            + $"the history's {before.HistoryBytes:N0} became {HistoryBytes:N0}."));
 
     static IEnumerable<object?> Statics() =>
         from assembly in AssemblyLoadContext.GetLoadContext(typeof(Census).Assembly)!.Assemblies.ToArray()
@@ -34,11 +40,11 @@ sealed record Census(int Live, Dictionary<string, long> BytesByType)
         where !found.FieldType.IsValueType
         select found.GetValue(null);
 
-    static Dictionary<string, long> Weigh(IEnumerable<object?> roots)
+    static Dictionary<string, long> Weigh(IEnumerable<object?> roots, HashSet<object> seen)
     {
         Dictionary<Type, (long Bytes, FieldInfo[] References)> shapes = [];
         Dictionary<Type, long> bytes = [];
-        var (seen, open) = (new HashSet<object>(ReferenceEqualityComparer.Instance), new Stack<object?>(roots));
+        var open = new Stack<object?>(roots);
         while (open.TryPop(out var item))
         {
             if (item is null || IsForeign(item) || !seen.Add(item)) continue;

@@ -11,7 +11,7 @@ public sealed class LongDrive(ITestOutputHelper output) : SoakTest(output)
     readonly ITestOutputHelper output = output;
 
     [Fact]
-    public void No_device_holds_more_at_the_end_than_after_five_games() => FromSeeds(share: 1, full: 1, (seed, figures) =>
+    public void Apart_from_the_history_no_device_holds_more_at_the_end_than_after_five_games() => FromSeeds(share: 1, full: 1, (seed, figures) =>
     {
         using var car = new Car(seed) { FramesPerSecond = 20 };
         var random = new Random(seed);

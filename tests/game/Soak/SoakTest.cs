@@ -9,9 +9,7 @@ namespace Tunora.Game.Tests.Soak;
 /// </summary>
 public abstract class SoakTest(ITestOutputHelper output)
 {
-    static readonly TimeSpan Hang = TimeSpan.FromMinutes(IsFull ? 15 : 4);
-
-    protected static bool IsFull => Environment.GetEnvironmentVariable("TUNORA_SOAK") is "full";
+    protected static bool IsFull { get; } = Environment.GetEnvironmentVariable("TUNORA_SOAK") is "full";
 
     /// <summary>Runs the trial from each seed, and prints the figures that the trials have counted.</summary>
     protected void FromSeeds(int share, int full, Action<int, Figures> trial)
@@ -31,7 +29,7 @@ public abstract class SoakTest(ITestOutputHelper output)
     static string? FailureOf(Action trial)
     {
         var run = Task.Factory.StartNew(trial, TaskCreationOptions.LongRunning);
-        return Task.WaitAny([run], Hang) < 0 ? "It hangs." : run.Exception?.InnerException?.ToString();
+        return Task.WaitAny([run], TimeSpan.FromMinutes(IsFull ? 15 : 4)) < 0 ? "It hangs." : run.Exception?.InnerException?.ToString();
     }
 
     static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
