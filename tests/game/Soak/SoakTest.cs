@@ -28,7 +28,7 @@ public abstract class SoakTest(ITestOutputHelper output)
 
     static string? FailureOf(Action trial)
     {
-        var run = Task.Factory.StartNew(trial, TaskCreationOptions.LongRunning);
+        var run = Task.Run(trial);
         return Task.WaitAny([run], TimeSpan.FromMinutes(IsFull ? 15 : 4)) < 0 ? "It hangs." : run.Exception?.InnerException?.ToString();
     }
 
