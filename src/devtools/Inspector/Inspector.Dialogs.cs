@@ -77,7 +77,7 @@ public sealed partial class Inspector
     void AskAboutChildren(SceneObject changed, int layer)
     {
         var question = $"\nDo you want to set layer to \"<b>{Layers.NameOf(layer)}</b>\" for all child objects as well?\n";
-        var height = Skin.Label.Measure(question, DialogWidth).Y + 60;
+        var height = Gui.Skin.Label.Measure(question, DialogWidth).Y + 60;
         windowRect = SKRect.Create(guiRect.MidX - DialogWidth / 2, guiRect.MidY - height / 2, DialogWidth, height);
         guiHandler = () =>
         {

@@ -74,7 +74,7 @@ public sealed partial class Inspector
 
     string TextField(string name, string text, GuiSize size = default)
     {
-        text = Gui.TextField(name, text, size, keepsLines: true);
+        text = Gui.TextField(name, text, size);
         if (Gui.Focus == name && !Gui.IsLayout) focusedRect = Gui.LastRect;
         return text;
     }

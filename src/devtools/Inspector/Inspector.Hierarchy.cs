@@ -5,8 +5,6 @@ public sealed partial class Inspector
     const int LongestName = 40;
     const string TypePrefix = "t:";
 
-    static readonly GuiStyle selectedStyle = buttonStyle with { Normal = new(Color.White, Color.Blue), Hovered = null };
-
     readonly HashSet<SceneObject> expanded = [];
     List<SceneObject> roots = [], searchResult = [];
     string search = "", lastSearch = "";
@@ -53,7 +51,7 @@ public sealed partial class Inspector
             (keyword, mode) = (keyword.Trim()[TypePrefix.Length..].Trim(), SearchType.Type);
 
         var type = mode == SearchType.Name ? null : TypeNamed(keyword);
-        return candidate => (mode != SearchType.Type && candidate.Name.Contains(keyword, StringComparison.OrdinalIgnoreCase))
+        return candidate => (mode != SearchType.Type && NameOf(candidate).Contains(keyword, StringComparison.OrdinalIgnoreCase))
             || (type is not null && candidate.Components.Any(type.IsInstanceOfType));
     }
 

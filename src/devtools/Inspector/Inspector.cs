@@ -5,14 +5,14 @@ public sealed partial class Inspector : CDaemon<Inspector>, IOverlay
 {
     const float RefreshSeconds = 1, NarrowestColumn = 100;
 
-    static readonly GuiSkin Skin = new();
     static readonly GuiStyle backgroundStyle = new() { Padding = 5 };
-    static readonly GuiStyle boxStyle = Skin.Box with { Padding = (8, 4), Margin = (0, 3) };
-    static readonly GuiStyle buttonStyle = Skin.Button with { Alignment = Align.Left, Margin = (2, 1) };
-    static readonly GuiStyle labelStyle = Skin.Label with { Wrap = false };
+    static readonly GuiStyle boxStyle = Gui.Skin.Box with { Padding = (8, 4), Margin = (0, 3) };
+    static readonly GuiStyle buttonStyle = Gui.Skin.Button with { Alignment = Align.Left, Margin = (2, 1) };
+    static readonly GuiStyle selectedStyle = buttonStyle with { Normal = new(Color.White, Color.Blue), Hovered = null };
+    static readonly GuiStyle labelStyle = Gui.Skin.Label with { Wrap = false };
     static readonly GuiStyle windowTitleStyle = labelStyle with { Padding = (0, 6) };
-    static readonly GuiStyle windowStyle = Skin.Window with { Padding = new(10, 0, 10, 10) };
-    static readonly GuiStyle headerStyle = Skin.Window with { Padding = (10, 5) };
+    static readonly GuiStyle windowStyle = Gui.Skin.Window with { Padding = new(10, 0, 10, 10) };
+    static readonly GuiStyle headerStyle = Gui.Skin.Window with { Padding = (10, 5) };
 
     /// <summary>Of the hierarchy and of the object pane.</summary>
     readonly Vector2[] scrollPosition = new Vector2[2];

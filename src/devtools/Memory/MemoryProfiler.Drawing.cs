@@ -3,6 +3,8 @@ using System.Collections;
 // The totals above, the lists below, and a grip between them.
 public sealed partial class MemoryProfiler
 {
+    const float Inset = 5;
+
     /// <summary>Of the totals and of the lists.</summary>
     readonly Vector2[] scroll = new Vector2[2];
 
@@ -24,7 +26,7 @@ public sealed partial class MemoryProfiler
         Gui.Label(SKRect.Inflate(screen, 10, 10), "", Gui.Skin.Window);
         if (viewTexture is { } texture) GUIExt.OnImmediateGui(() => DrawTextureViewer(texture, screen));
 
-        using (Gui.Area(SKRect.Inflate(screen, -5, -5)))
+        using (Gui.Area(SKRect.Inflate(screen, -Inset, -Inset)))
         {
             DrawButtons();
             DrawTotals(screen.Width);
@@ -67,21 +69,27 @@ public sealed partial class MemoryProfiler
     void DrawTotals(float width)
     {
         var totals = Totals;
-        if (maxSimpleAreaHight == 0)
-        {
-            minSimpleAreaHight = Gui.Skin.Label.Measure(UsedLine, width).Y - 2;
-            simpleAreaHight = maxSimpleAreaHight = Gui.Skin.Label.Measure(totals, width).Y + 10;
-        }
+        FitTotals(totals, width - 2 * Inset - Gui.Skin.Scrollbar.Thickness - Gui.Skin.Label.Margin.Size.X);
         scroll[0] = GUILayoutExt.BeginScrollView(scroll[0], new GuiSize(Height: simpleAreaHight));
         Gui.Label(totals);
         GUILayoutExt.EndScrollView(true);
+    }
+
+    // The text wraps anew as its figures and the window change. An area that showed all of it goes on doing so.
+    void FitTotals(string totals, float width)
+    {
+        var showsAll = simpleAreaHight >= maxSimpleAreaHight;
+        minSimpleAreaHight = Gui.Skin.Label.Measure(UsedLine, width).Y - 2;
+        maxSimpleAreaHight = Gui.Skin.Label.Measure(totals, width).Y + 10;
+        simpleAreaHight = showsAll ? maxSimpleAreaHight : Math.Clamp(simpleAreaHight, minSimpleAreaHight, maxSimpleAreaHight);
     }
 
     void DrawGrip()
     {
         Gui.Label("", Gui.Skin.Button, new(Extent.Fill, 12));
         Grip.Draw(Gui.LastRect);
-        if (Gui.Handle(Gui.LastRect) && !drag) StartRoutine(DragGrip(Swipe.Current));
+        var reach = Gui.LastRect with { Top = Gui.LastRect.Top - 24, Bottom = Gui.LastRect.Top + 16 };
+        if (Gui.Handle(reach) && !drag) StartRoutine(DragGrip(Swipe.Current));
     }
 
     IEnumerator DragGrip(Swipe swipe)

@@ -53,9 +53,10 @@ public sealed partial class MemoryProfiler
     {
         textureViwerX =
             float.Lerp(textureViwerX, screenWidth * (closingTextureViwer ? 1.1f : 0.5f), Math.Min(1, Time.RealDelta * SlideRate));
-        if (closingTextureViwer && textureViwerX > screenWidth)
-            (viewTexture, textureViwerX, closingTextureViwer) = (null, screenWidth, false);
+        if (closingTextureViwer && textureViwerX > screenWidth) CloseViewer();
     }
+
+    static void CloseViewer() => (viewTexture, textureViwerX, closingTextureViwer) = (null, CommandLineUI.ScreenRect.Width, false);
 
     static void DrawOnGrid(Sprite picture, SKRect rect)
     {

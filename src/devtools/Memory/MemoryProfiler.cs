@@ -48,10 +48,9 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
     /// <summary>Empties the scenes and samples what is still loaded after that.</summary>
     public static void Leak()
     {
-        // All are switched off before any is destroyed, so that a closing page still finds its managers.
-        var doomed = Scenes.Roots.Where(root => root != Running.Object).OrderBy(root => root.Scene == Scenes.Persistent).ToList();
-        foreach (var root in doomed) root.Active = false;
-        foreach (var root in doomed) root.Destroy();
+        // Or the viewer's own picture would be reported.
+        CloseViewer();
+        Scenes.DestroyEverything(except: Running.Object);
         Scenes.Add(new SceneObject("Main Camera").With(new Camera()));
         CDaemon.CallAfterOneFrame(Sample);
     }
@@ -73,12 +72,12 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
     protected override void OnCreate()
     {
         Enabled = false;
-        textureViwerX = CommandLineUI.ScreenRect.Width;
+        CloseViewer();
     }
 
     protected override void OnDisable()
     {
-        (viewTexture, closingTextureViwer) = (null, false);
+        CloseViewer();
         if (!destroyed) Reset();
     }
 

@@ -68,7 +68,7 @@ public sealed partial class CommandLineUI
         using var row = Gui.Row(size: new(Height: Extent.Hug));
         if (Gui.Button("<b><</b>", new(32))) Browse(-1);
         if (Gui.Button("<b>></b>", new(32))) Browse(+1);
-        input = Gui.TextField(FieldName, input, keepsLines: true);
+        input = Gui.TextField(FieldName, input);
         var field = Gui.LastRect;
         if (Gui.Button("<b>Execute</b>", new(100))) RunInput();
 

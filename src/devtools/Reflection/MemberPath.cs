@@ -7,14 +7,16 @@ sealed class MemberPath
     const BindingFlags Unwrapped = BindingFlags.DoNotWrapExceptions;
 
     readonly bool createsInstance;
-    Slot? slot, ownerSlot;
+
+    /// <summary>The members passed so far, each with the object that it was read from.</summary>
+    readonly List<(Slot Slot, object? Owner)> trail = [];
 
     MemberPath(string text, Type type, bool createsInstance)
     {
         (Text, Type, this.createsInstance) = (text, type, createsInstance);
         if (type.GetMember(InstanceName, MemberTypes.Property, CommandLine.bindingFlags & ~BindingFlags.Instance)
             is [PropertyInfo instance, ..])
-            Value = SlotOf(instance, []).Read();
+            Value = SlotOf(instance, null, []).Read();
     }
 
     public string Text { get; }
@@ -26,15 +28,15 @@ sealed class MemberPath
     public object? Value { get; private set; }
 
     /// <summary>The object whose member was read last.</summary>
-    public object? Owner { get; private set; }
+    public object? Owner => trail is [.., var last] ? last.Owner : null;
 
     /// <summary>False when it stopped at a piece that is a method, or no member at all.</summary>
     public bool IsComplete { get; private set; }
 
-    public bool IsBareType => slot is null;
+    public bool IsBareType => trail is [];
 
     /// <summary>The type that a text is converted to before it is written.</summary>
-    public Type MemberType => slot is { Declared: var declared } && declared != typeof(object) ? declared : Type;
+    public Type MemberType => trail[^1].Slot.Declared is var declared && declared != typeof(object) ? declared : Type;
 
     /// <summary>Null when no beginning of the text names a type.</summary>
     /// <param name="createsInstance">Whether a singleton that does not exist yet may be brought to life.</param>
@@ -53,12 +55,15 @@ sealed class MemberPath
 
     public void Write(object? value)
     {
-        if (slot is null) return;
-        slot.Write(value);
+        foreach (var (slot, owner) in Enumerable.Reverse(trail))
+        {
+            slot.Write(value);
 
-        // The owner is only a copy if it is a structure, and has to go back where it came from.
-        if (slot.IsField && Owner is ValueType) ownerSlot?.Write(Owner);
-        Value = slot.Read();
+            // A structure was read as a copy, and has to go back where it came from.
+            if (owner is not ValueType) break;
+            value = owner;
+        }
+        Value = trail[^1].Slot.Read();
     }
 
     bool Step(string piece)
@@ -66,32 +71,37 @@ sealed class MemberPath
         if (piece.Split(['[', ',', ']'], StringSplitOptions.RemoveEmptyEntries) is not [var name, .. var indices]) return false;
         if (Type.GetMember(name, CommandLine.bindingFlags) is not [var member and (FieldInfo or PropertyInfo), ..]) return false;
 
-        (Owner, ownerSlot) = (Value, slot);
-        slot = SlotOf(member, indices);
+        var slot = SlotOf(member, Value, indices);
+        trail.Add((slot, Value));
         Value = slot.Read();
         Type = Value is null || Nullable.GetUnderlyingType(slot.Declared) is not null ? slot.Declared : Value.GetType();
         return true;
     }
 
-    Slot SlotOf(MemberInfo member, string[] indices) => member switch
+    Slot SlotOf(MemberInfo member, object? owner, string[] indices) => member switch
     {
         // While completing, a member of nothing still has a type whose members can be offered.
-        FieldInfo { IsStatic: false } field when Owner is null && !createsInstance => Unread(field.FieldType),
-        PropertyInfo { GetMethod.IsStatic: false } property when Owner is null && !createsInstance => Unread(property.PropertyType),
+        FieldInfo { IsStatic: false } field when owner is null && !createsInstance => Unread(field.FieldType),
+        PropertyInfo { GetMethod.IsStatic: false } property when owner is null && !createsInstance => Unread(property.PropertyType),
         PropertyInfo { Name: InstanceName } property when !createsInstance && property.PropertyType.IsSubclassOf(typeof(Component)) =>
             Unread(property.PropertyType) with { Read = () => Existing(property.PropertyType) },
-        FieldInfo field => OfField(field, Owner, indices),
-        _ => OfProperty((PropertyInfo)member, Owner, indices),
+        PropertyInfo indexer when indexer.GetIndexParameters() is not [] => OfProperty(indexer, owner, indices),
+        FieldInfo field => ElementOf(OfField(field, owner), indices),
+        _ => ElementOf(OfProperty((PropertyInfo)member, owner, []), indices),
     };
 
     static Slot Unread(Type declared) => new(declared, () => null, _ => { });
 
     static Component? Existing(Type type) => Scenes.Objects.SelectMany(found => found.Components).FirstOrDefault(type.IsInstanceOfType);
 
-    static Slot OfField(FieldInfo field, object? owner, string[] indices) =>
-        indices is not [] && field.GetValue(owner) is { } collection && IndexerOf(collection.GetType()) is { } indexer
+    /// <summary>The whole, when there are no indices or it has no indexer.</summary>
+    static Slot ElementOf(Slot whole, string[] indices) =>
+        indices is not [] && whole.Read() is { } collection && IndexerOf(collection.GetType()) is { } indexer
             ? OfProperty(indexer, collection, indices)
-            : new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value)) { IsField = true };
+            : whole;
+
+    static Slot OfField(FieldInfo field, object? owner) =>
+        new(field.FieldType, () => field.GetValue(owner), value => field.SetValue(owner, value));
 
     static Slot OfProperty(PropertyInfo property, object? owner, string[] indexTexts)
     {
@@ -108,8 +118,5 @@ sealed class MemberPath
         type.GetProperties().FirstOrDefault(property => property.Name == "Item" && property.GetIndexParameters() is not []);
 
     /// <summary>A place that holds a value: a field, a property or an element.</summary>
-    sealed record Slot(Type Declared, Func<object?> Read, Action<object?> Write)
-    {
-        public bool IsField { get; init; }
-    }
+    sealed record Slot(Type Declared, Func<object?> Read, Action<object?> Write);
 }

@@ -21,9 +21,10 @@ public sealed class ScoreGenerator : Component, IRoundSimulator
     static List<Answer> Simulate(Player player)
     {
         var npc = Scenes.Add(new SceneObject(nameof(NPC))).Add<NPC>();
-        npc.Object.Destroy();
         npc.Init(player);
-        return [.. QuizManager.Instance.Questions.Select(question => AnswerOf(npc, question))];
+        var answers = QuizManager.Instance.Questions.Select(question => AnswerOf(npc, question)).ToList();
+        npc.Object.Destroy();
+        return answers;
     }
 
     static Answer AnswerOf(NPC npc, Question question)

@@ -23,8 +23,7 @@ public static partial class Gui
     public static GuiTextEditor? Editor { get; private set; }
 
     /// <summary>Return and Escape leave the field, and Tab goes on to the next, unless the caller has used them up.</summary>
-    /// <param name="keepsLines">Whether pasted line breaks are kept.</param>
-    public static string TextField(string name, string text, GuiSize size = default, bool keepsLines = false)
+    public static string TextField(string name, string text, GuiSize size = default)
     {
         var style = Skin.TextField;
         var rect = Reserve(new GuiNode(style, size) { Text = text, IdealWidth = FieldWidth });
@@ -33,7 +32,7 @@ public static partial class Gui
         if (isHeld && isPress) Focus = name;
         if (IsRepaint && Enabled) GuiSheet.Fields[name] = Visible(rect);
 
-        var editor = Focus == name ? Editor ??= new(text, keepsLines) : null;
+        var editor = Focus == name ? Editor ??= new(text) : null;
         editor?.Text = text;
         if (isHeld && !IsLayout) editor?.MoveTo(Pointer - TextCorner(rect, editor), style, select: !isPress);
         if (editor is not null) TakeKeys(editor, name);
@@ -44,7 +43,7 @@ public static partial class Gui
     static void TakeKeys(GuiTextEditor editor, string name)
     {
         if (Event.Typed is { } typed) editor.Insert(typed);
-        else if (Event.IsReturn || Event.Key == KeyCode.Escape) Focus = null;
+        else if (Event.Key is KeyCode.Return or KeyCode.KeypadEnter or KeyCode.Escape) Focus = null;
         else if (Event.Key == KeyCode.Tab) Focus = Neighbour(name, Event.Modifiers.HasFlag(KeyModifiers.Shift) ? -1 : 1);
         else if (!editor.Press(Event.Key, Event.Modifiers)) return;
         UseEvent();

@@ -6,7 +6,6 @@ namespace Tunora.Engine;
 /// </summary>
 public static partial class Gui
 {
-    static readonly GuiSkin StandardSkin = new();
     static readonly RoundedBox Solid = new(4), Outline = new(4, stroke: 1);
     static readonly Dictionary<int, int> IdsTaken = [];
 
@@ -14,6 +13,7 @@ public static partial class Gui
     static GuiEvent sent;
     static Vector2 pointerPixel;
 
+    public static GuiSkin Skin { get; } = new();
     public static bool IsInPass { get; private set; }
 
     public static GuiEvent Event =>
@@ -29,12 +29,11 @@ public static partial class Gui
     public static ref int Depth => ref settings.Depth;
 
     public static ref Matrix3x2 Matrix => ref settings.Matrix;
-    public static ref GuiSkin Skin => ref settings.Skin;
 
     /// <summary>Whether controls react. Those that do not are faded.</summary>
     public static ref bool Enabled => ref settings.Enabled;
 
-    /// <summary>Tints all that is drawn.</summary>
+    /// <summary>Tints all that is drawn, but for pictures.</summary>
     public static ref Color Color => ref settings.Color;
 
     public static ref Color BackgroundColor => ref settings.BackgroundColor;
@@ -43,7 +42,7 @@ public static partial class Gui
     public static Vector2 Pointer => FromScreen(pointerPixel);
 
     /// <summary>The whole display.</summary>
-    public static SKRect Screen => new(default, 0, FromScreen(Stage.ScreenSize).X, FromScreen(Stage.ScreenSize).Y);
+    public static SKRect Screen => SKRect.Create(new SKSize(FromScreen(Stage.ScreenSize)));
 
     /// <summary>The control that took the running press.</summary>
     internal static int? Held { get; set; }
@@ -51,7 +50,7 @@ public static partial class Gui
     /// <summary>Keeps the event from every later control, and from the game.</summary>
     public static void UseEvent() => sent = default;
 
-    /// <summary>Puts depth, matrix, skin, colours and <see cref="Enabled"/> back at the end of the scope.</summary>
+    /// <summary>Puts depth, matrix, colours and <see cref="Enabled"/> back at the end of the scope.</summary>
     public static GuiScope Keep()
     {
         var kept = settings;
@@ -170,7 +169,6 @@ public static partial class Gui
     struct Settings()
     {
         public Matrix3x2 Matrix = Matrix3x2.Identity;
-        public GuiSkin Skin = StandardSkin;
         public Color Color = Color.White, BackgroundColor = Color.White, ContentColor = Color.White;
         public bool Enabled = true, IsModal;
         public int Depth, IdSeed;

@@ -9,6 +9,4 @@ public readonly record struct GuiEvent(GuiEventKind Kind)
     public KeyModifiers Modifiers { get; init; }
     public string? Typed { get; init; }
     public Vector2 Notches { get; init; }
-
-    public bool IsReturn => Key is KeyCode.Return or KeyCode.KeypadEnter;
 }

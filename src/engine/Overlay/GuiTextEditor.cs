@@ -5,10 +5,9 @@ namespace Tunora.Engine;
 /// <summary>The text, cursor and selection of the field that is being typed into.</summary>
 public sealed class GuiTextEditor
 {
-    readonly bool keepsLines;
     int anchor;
 
-    internal GuiTextEditor(string text, bool keepsLines) => (Text, Cursor, this.keepsLines) = (text, text.Length, keepsLines);
+    internal GuiTextEditor(string text) => (Text, Cursor) = (text, text.Length);
 
     public string Text
     {
@@ -38,7 +37,7 @@ public sealed class GuiTextEditor
     /// <summary>Puts the text in place of the selection.</summary>
     public void Insert(string typed)
     {
-        var (start, added) = (Start, typed.ReplaceLineEndings(keepsLines ? "\n" : " "));
+        var (start, added) = (Start, typed.ReplaceLineEndings("\n"));
         Text = Text[..start] + added + Text[End..];
         MoveTo(start + added.Length);
     }

@@ -62,6 +62,13 @@ public static class Scenes
     /// <summary>The first such component on an active object.</summary>
     public static T? Find<T>() where T : Component => ActiveComponents().OfType<T>().FirstOrDefault();
 
+    /// <summary>The scenes go first, because their objects lean on the persistent managers as they close.</summary>
+    public static void DestroyEverything(SceneObject? except = null)
+    {
+        Destroy(root => root != except && root.RootScene != Persistent);
+        Destroy(root => root != except);
+    }
+
     internal static void Adopt(SceneObject root, string scene)
     {
         root.RootScene = scene;
@@ -77,13 +84,6 @@ public static class Scenes
     internal static void Tell(Action<Component> notify)
     {
         foreach (var component in ActiveComponents().ToArray()) Log.Guard(component, notify);
-    }
-
-    /// <summary>The scenes go first, because their objects lean on the persistent managers as they close.</summary>
-    internal static void DestroyEverything()
-    {
-        Destroy(root => root.RootScene != Persistent);
-        Destroy(_ => true);
     }
 
     static IEnumerable<Component> ActiveComponents() =>

@@ -14,6 +14,12 @@ public abstract class ComponentSingleton<T> : Component where T : ComponentSingl
         if (_instance is not { IsAlive: true }) Adopt((T)this);
     }
 
+    // A destroyed manager still refers to all that it had loaded, which would then never be unloaded.
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+
     static T Adopt(T instance)
     {
         Scenes.Keep(instance.Object);

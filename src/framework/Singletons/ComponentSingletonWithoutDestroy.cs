@@ -15,4 +15,10 @@ public abstract class ComponentSingletonWithoutDestroy<T> : Component where T : 
     {
         if (_instance is not { IsAlive: true }) _instance = (T)this;
     }
+
+    // A destroyed manager still refers to all that it had loaded, which would then never be unloaded.
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
 }

@@ -22,6 +22,7 @@ public sealed class CommandTests
     [InlineData("c Specimen.Flags", "Specimen.Flags = {\"on\": true}")]
     [InlineData("c Specimen.Flags[on] false", "Specimen.Flags[on] = false")]
     [InlineData("c Specimen.Points[0].X 4.5\nc Specimen.Points", "Specimen.Points = [<4.5, 2>]")]
+    [InlineData("c Specimen.Colors[0].A 0\nc Specimen.Colors", "Specimen.Colors = [#FFFFFF00]")]
     [InlineData("c Specimen.Pick 1", "Specimen.Pick(1) ==> \"number\"")]
     [InlineData("c Specimen.Pick one", "Specimen.Pick(\"one\", 7) ==> \"text\"")]
     [InlineData("c Specimen.Pick 1 2", "Specimen.Pick(\"1\", 2) ==> \"text\"")]

@@ -119,6 +119,42 @@ public sealed class InspectorTests
         Assert.Equal(["#Daemon", "Main Camera"], Scenes.Roots.Select(root => root.Name));
     });
 
+    [Fact]
+    public void The_profilers_grip_moves_the_lists_within_limits() => Developer.AtConsole(sim =>
+    {
+        sim.Prints("memory");
+        sim.Step(4);
+        var start = Grip();
+        sim.Pull(start, start - new Vector2(0, 50));
+        Assert.Equal(start.Y - 50, Grip().Y, 1.0);
+
+        sim.Pull(Grip(), start with { Y = 0 });
+        Assert.True(sim.Mentions("Used Total") && Grip().Y is > 45 and < 70, $"{Grip()}");
+        sim.Pull(Grip(), start + new Vector2(0, 300));
+        Assert.Equal(start, Grip());
+
+        Vector2 Grip() => sim.FindAll("............")[0].Bounds is var dots ? new(dots.MidX, dots.MidY + 4) : default;
+    });
+
+    [Theory, InlineData(Role.HeadUnit), InlineData(Role.Phone)]
+    public void Nothing_of_the_game_outlives_its_scenes(Role role) => Sandbox.RunGame(Developer.Debug with { Role = role }, sim =>
+    {
+        sim.Run(16);
+
+        // The renderer lets go of what it showed last only when it draws again.
+        sim.Display.Drawing = true;
+        sim.Prints("memory");
+        sim.Step(4);
+        Assert.NotEmpty(Held());
+
+        sim.Touch("Detect Leak");
+        sim.Step(4);
+        Assert.Empty(Held());
+
+        static string[] Held() =>
+            [.. new[] { "Texture", "Mesh", "AudioClip" }.SelectMany(kind => MemoryProfiler.list[kind].List).Select(it => $"{it.Obj}")];
+    });
+
     static void Inspecting(Action<Device, SceneObject> test) => Developer.AtConsole(sim =>
     {
         Scenes.Add(Box(Box(Box().Named("Leaf").With(new Specimen()).Out(out var leaf)).Named("Branch")).Named("Trunk"));

@@ -15,6 +15,7 @@ public sealed class Specimen : Component
 
     static readonly string Secret = "hush";
 
+    public static List<Color> Colors { get; } = [Color.White];
     public static Role Side { get; set; }
     public static int Broken => throw new InvalidOperationException("out of order");
     public static int NameLength => Chosen!.Name.Length;

@@ -48,6 +48,48 @@ public sealed class TrialTests
         trial.LoadImages();
         Assert.Equal("glow.png\n"u8.ToArray(), sim.DataFolder.Read("FileNames.txt"));
         Assert.Equal(new(128), Texture.TryDecode("", sim.DataFolder.Read("glow.jpg")!)!.Size);
+
+        var picture = Texture.Painted("flat", 40, 30, canvas => canvas.Clear(Color.Red));
+        trial.ImageToJPG(picture);
+        trial.JPGtoPNG(picture);
+        trial.JPGCompression(picture, 50);
+        trial.JPGCompressionToPNG(picture, 50);
+        Assert.All(["flat.png", "flat.jpg"], file => Assert.Equal(picture.Size, Texture.TryDecode("", sim.DataFolder.Read(file)!)!.Size));
+        Assert.Matches(@"^\[JPGCompressionToPNG\]: time : 0:00\.\d{3}$", Developer.Plain(sim.Log.Messages.Last()));
+    });
+
+    [Fact]
+    public void The_marquee_trial_scrolls_its_last_text_until_it_is_stopped() => Sandbox.Run(sim =>
+    {
+        var marquee = UILoopingText.Of(() => Box().With(new Label()).Tall(40)).Wide(100);
+        var trial = new LoopingTextTest { loopingText = marquee.Get<UILoopingText>(), testStrings = ["short", new('w', 40)] };
+        Scenes.Add(Box(marquee).With(trial).With(new Canvas()));
+        Assert.True(Scrolls());
+        trial.OnClick();
+        Assert.False(Scrolls());
+        trial.OnClick();
+        Assert.True(Scrolls());
+
+        bool Scrolls()
+        {
+            sim.Run(1);
+            return marquee.Children[0].Position.X < 0;
+        }
+    });
+
+    [Fact]
+    public void The_avatar_trial_shows_a_character_and_its_silhouette() => Sandbox.RunGame(Developer.Debug, sim =>
+    {
+        sim.Reach("UIMain");
+        sim.Prints("call UIManager.NavigateTo Test/UITest");
+        sim.Run(1);
+        sim.Screenshot("tools-avatar");
+        var figure = UIManager.Instance.CurrentUI!.Object.GetInChildren<SkeletonGraphic>()!;
+        Assert.True(figure is { IsLive: true, FlatColor: null });
+
+        sim.Prints("call UIManager.CurrentUI.OnSilhouette");
+        sim.Screenshot("tools-silhouette");
+        Assert.NotNull(figure.FlatColor);
     });
 
     [Fact]

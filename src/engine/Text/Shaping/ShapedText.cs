@@ -9,7 +9,6 @@ namespace Tunora.Engine;
 sealed class ShapedText
 {
     const int CacheLimit = 512, LongestCached = 1000;
-    const int SpacesPerTab = 4;
     const char Nothing = '\u200B';
 
     static readonly Dictionary<(string, Font, float?, HanStyle), ShapedText> Cache = [];
@@ -21,6 +20,7 @@ sealed class ShapedText
         Clusters = Split(shown, styles, font, markupSize ?? 1);
         ResolveDirections();
         ShapeRuns(shown);
+        WidenTabs();
         CapHeight = font.Face.CapHeight;
         LineHeight = Clusters.Select(cluster => cluster.Face).Append(font.Face).Max(face => face.LineHeight);
     }
@@ -49,6 +49,17 @@ sealed class ShapedText
         // Layouts keep hold of what they show, so forgetting everything costs little.
         if (Cache.Count >= CacheLimit) Cache.Clear();
         return Cache[key] = new ShapedText(text, font, markupSize);
+    }
+
+    // A tab reaches the next whole em of its paragraph, so that what follows it lines up in columns.
+    void WidenTabs()
+    {
+        var x = 0f;
+        foreach (ref var cluster in Clusters.AsSpan())
+        {
+            if (cluster.First.Value == '\t') cluster.Advance = MathF.Ceiling(x + cluster.Advance) - x;
+            x = cluster.EndsParagraph ? 0 : x + cluster.Advance;
+        }
     }
 
     static Cluster[] Split(char[] shown, List<TextStyle>? styles, Font font, float size)
@@ -159,7 +170,7 @@ sealed class ShapedText
             if (cluster.GlyphCount++ == 0) cluster.FirstGlyph = Glyphs.Count;
             var offset = new Vector2(cluster.Advance + places[i].XOffset * em, -places[i].YOffset * em);
             Glyphs.Add(((ushort)glyphs[i].Codepoint, offset));
-            cluster.Advance += places[i].XAdvance * em * (cluster.First.Value == '\t' ? SpacesPerTab : 1);
+            cluster.Advance += places[i].XAdvance * em;
         }
     }
 }
