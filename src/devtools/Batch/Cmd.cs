@@ -81,6 +81,7 @@ public static class Cmd
 
         public override void Write(char[] buffer, int index, int count) => Write(new string(buffer, index, count));
 
-        public override void Write(string? value) => Application.Platform.DataFolder.Append(MirrorName, Encoding.GetBytes(value ?? ""));
+        public override void Write(string? value) =>
+            Application.Platform.DataFolder.Append(MirrorName, Encoding.GetBytes(value ?? ""));
     }
 }

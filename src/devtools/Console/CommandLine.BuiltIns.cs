@@ -103,7 +103,8 @@ public static partial class CommandLine
     static void GoTo(string[] command)
     {
         if (command is not [_, var scene]) Log("Usage: {loadScene | goto} <levelIndex | sceneName>");
-        else if (int.TryParse(scene, CultureInfo.InvariantCulture, out var index) && Scenes.Names.ElementAtOrDefault(index) is { } name)
+        else if (int.TryParse(scene, CultureInfo.InvariantCulture, out var index)
+            && Scenes.Names.ElementAtOrDefault(index) is { } name)
             LoadScene(name, $"Trying to load the scene with level index {index}...");
         else if (Scenes.Names.Contains(scene)) LoadScene(scene, $"Trying to load the scene \"{scene}\"...");
         else Log($"There is no scene named \"{scene}\".");
@@ -112,6 +113,7 @@ public static partial class CommandLine
     static void LoadScene(string name, string announcement)
     {
         Log(announcement);
+        OpenPages.Close();
         Scenes.Load(name);
     }
 

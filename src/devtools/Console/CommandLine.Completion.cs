@@ -21,7 +21,8 @@ public static partial class CommandLine
                 pos = input.LastIndexOf(path, StringComparison.Ordinal) + start;
                 return start > 0 && TypeAt(name, path[..(start - 1)]) is { } type
                     ? [.. StartingWith(path[start..], MemberNames(type))]
-                    : [.. StartingWith(path, allTypeNames ??= ListTypeNames()).Select(full => full[start..].Split('.')[0]).Distinct()];
+                    : [.. StartingWith(path, allTypeNames ??= ListTypeNames())
+                        .Select(full => full[start..].Split('.')[0]).Distinct()];
             default:
                 return emptyStringList;
         }
@@ -51,7 +52,8 @@ public static partial class CommandLine
         var types = GameTypes.All.Concat(typeof(object).Assembly.GetExportedTypes())
             .Where(type => !type.IsSpecialName && type.FullName?.IndexOfAny(['`', '<']) < 0)
             .ToList();
-        var withoutPrefix = types.Where(type => !type.IsNested && usingNames.Contains(type.Namespace ?? "")).Select(type => type.Name);
+        var withoutPrefix = types.Where(type => !type.IsNested && usingNames.Contains(type.Namespace ?? ""))
+            .Select(type => type.Name);
         return InOrder([.. types.Select(type => $"{type.FullName}"), .. withoutPrefix, "t"]);
     }
 

@@ -9,7 +9,7 @@ public static partial class CommandLine
     static string? logText;
     static Action<LogEntry>? logListeners;
 
-    /// <summary>Hears every line that the main thread logs, even while the console is silenced. A listener is held once.</summary>
+    /// <summary>Hears every line of the main thread, even while the console is silenced. A listener is held once.</summary>
     public static event Action<LogEntry> logHandler
     {
         add

@@ -97,7 +97,8 @@ public sealed class OnScreenLog : Component
         if (Gui.Button(button, "X", Gui.Skin.Button with { Normal = new(Color.White, Color.Red) })) Visible = false;
 
         button.Offset(-ButtonSize.X - ButtonGap, 0);
-        AutoScroll ^= Gui.Button(button, "AS", AutoScroll ? Gui.Skin.Button with { Normal = new(Color.Black, Color.Yellow) } : null);
+        var lit = Gui.Skin.Button with { Normal = new(Color.Black, Color.Yellow) };
+        AutoScroll ^= Gui.Button(button, "AS", AutoScroll ? lit : null);
     }
 
     public sealed class OnScreenLogHandler(OnScreenLog window) : Logging.HandlerBase

@@ -64,8 +64,8 @@ public sealed partial class Swipe
     {
         if (!debug) return;
         Log.Info(
-            $"[{state}]  <size=12>sPos:{Place(startPosition)}, pos:{Place(currentPosition)}, d:{delta:0.0}, vel:{Speed(velocity)}, "
-            + $"aVel:{Speed(averageVelocity)}, swp:{Speed(swipeVelocity)}, {swipeAngle:0.}°</size>"
+            $"[{state}]  <size=12>sPos:{Place(startPosition)}, pos:{Place(currentPosition)}, d:{delta:0.0}, "
+            + $"vel:{Speed(velocity)}, aVel:{Speed(averageVelocity)}, swp:{Speed(swipeVelocity)}, {swipeAngle:0.}°</size>"
             + (state == states.touch_ended ? "\n" : ""));
 
         static string Place(Vector2 position) => $"({position.X:N0}, {position.Y:N0})";

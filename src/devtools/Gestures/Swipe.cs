@@ -1,4 +1,4 @@
-/// <summary>Follows the first finger, or the mouse, and tells what it is doing. Lengths are in pixels, with y pointing down.</summary>
+/// <summary>Follows the first finger, or the mouse, and tells what it is doing. Lengths are in pixels; y points down.</summary>
 public sealed partial class Swipe : CDaemon<Swipe>
 {
     const int VelocitiesAveraged = 5;
@@ -97,7 +97,8 @@ public sealed partial class Swipe : CDaemon<Swipe>
             : DirectionOf(velocity) * averageVelocity.Length();
 
         if (!maySwipe || swipeVelocity.Length() <= minSwipeSpeed * dpi) return states.touch_ended;
-        if (Math.Abs(swipeVelocity.X) > Math.Abs(swipeVelocity.Y)) return swipeVelocity.X > 0 ? states.swipe_right : states.swipe_left;
+        if (Math.Abs(swipeVelocity.X) > Math.Abs(swipeVelocity.Y))
+            return swipeVelocity.X > 0 ? states.swipe_right : states.swipe_left;
         return swipeVelocity.Y > 0 ? states.swipe_down : states.swipe_up;
     }
 
@@ -107,7 +108,8 @@ public sealed partial class Swipe : CDaemon<Swipe>
         if (state != states.touch_moved)
         {
             lastMovedTime = Time.Real;
-            return Vector2.Distance(stayPosition, currentPosition) > minMoveDist * dpi ? states.touch_moved : states.touch_stationary;
+            var hasLeft = Vector2.Distance(stayPosition, currentPosition) > minMoveDist * dpi;
+            return hasLeft ? states.touch_moved : states.touch_stationary;
         }
 
         if (delta != Vector2.Zero) lastMovedTime = Time.Real;

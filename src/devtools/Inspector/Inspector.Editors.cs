@@ -29,7 +29,7 @@ public sealed partial class Inspector
         drawGUI();
     }
 
-    /// <summary>Returns a toggle's state, an edited vector, or a typed text once its field has lost the focus; else null.</summary>
+    /// <summary>A toggle's state, an edited vector, or a typed text once its field has lost the focus; else null.</summary>
     public object? DrawProperty(string name, object? value, float minWidth)
     {
         using var row = Gui.Row();
@@ -97,7 +97,8 @@ public sealed partial class Inspector
     float[] DrawParts(string name, float[] parts, GuiSize size)
     {
         using var group = parts.Length == 4 ? Gui.Column(size: size) : Gui.Row(size: size);
-        return [.. parts.Select((part, index) => DrawPart($"{fieldGroup}.{name}", parts.Length == 1 ? 'Z' : "XYZW"[index], part))];
+        var letters = parts.Length == 1 ? "Z" : "XYZW";
+        return [.. parts.Select((part, index) => DrawPart($"{fieldGroup}.{name}", letters[index], part))];
     }
 
     /// <summary>A number takes effect as it is typed.</summary>

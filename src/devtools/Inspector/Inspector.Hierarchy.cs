@@ -21,7 +21,8 @@ public sealed partial class Inspector
     static string NameOf(SceneObject shown) => shown switch
     {
         { Name: not "" } => shown.Name,
-        _ when shown.Get<Label>() is { Text: not "" and var text } => $"“{text[..Math.Min(text.Length, LongestName)].Split('\n')[0]}”",
+        _ when shown.Get<Label>() is { Text: not "" and var text } =>
+            $"“{text[..Math.Min(text.Length, LongestName)].Split('\n')[0]}”",
         { Components: [var first, ..] } => $"({first.GetType().Name})",
         _ => "(Box)",
     };

@@ -27,7 +27,8 @@ public sealed partial class Inspector
         && property.GetIndexParameters() is [] && !property.IsDefined(typeof(ObsoleteAttribute));
 
     static bool IsWritable(PropertyInfo property) =>
-        property.GetSetMethod() is { } setter && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
+        property.GetSetMethod() is { } setter
+            && !setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
 
     void DrawObjectPane()
     {

@@ -1,7 +1,7 @@
 // Combo boxes and list boxes. Each returns its selected index.
 public static partial class GUILayoutExt
 {
-    /// <summary>A key that waits for the open list. A caller whose text field has the keyboard passes keys on through it.</summary>
+    /// <summary>A key that waits for the open list. A caller whose text field has the keyboard passes keys on here.</summary>
     public static KeyCode comboBoxKeyCode;
 
     static int comboBoxViewId;
@@ -25,7 +25,8 @@ public static partial class GUILayoutExt
         comboBoxViewId = Gui.ControlId(nameof(ComboBoxView));
         var view = comboBoxView;
         using var ids = Gui.IdScope(view.id);
-        var listHeight = reserveSpace ? RowList.unitHeight * showNum + Gui.Skin.Box.Padding.Size.Y + Gui.Skin.Box.Margin.Size.Y : 0;
+        var frameHeight = Gui.Skin.Box.Padding.Size.Y + Gui.Skin.Box.Margin.Size.Y;
+        var listHeight = reserveSpace ? RowList.unitHeight * showNum + frameHeight : 0;
         if (texts is null || (texts is [] && title is null))
         {
             view.lastRect = Gui.Reserve(new(0, listHeight));

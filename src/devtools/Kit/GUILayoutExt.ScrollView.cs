@@ -178,7 +178,8 @@ public static partial class GUILayoutExt
             if (ShowsHorizontal)
             {
                 var bar = shown with { Top = shown.Bottom, Bottom = frameRect.Bottom };
-                scrollPosition.X = Gui.Scrollbar(bar, Axis.Horizontal, scrollPosition.X, range.X, shown.Width, horizontalScrollbar);
+                scrollPosition.X =
+                    Gui.Scrollbar(bar, Axis.Horizontal, scrollPosition.X, range.X, shown.Width, horizontalScrollbar);
             }
             if (ShowsVertical)
             {

@@ -29,7 +29,8 @@ public static partial class GUILayoutExt
 
     public static Vector2 BeginScrollView(
         Vector2 scrollPosition, bool alwaysShowHorizontal, bool alwaysShowVertical, GuiSize options = default) =>
-        BeginScrollView(scrollPosition, alwaysShowHorizontal, alwaysShowVertical, Gui.Skin.Scrollbar, Gui.Skin.Scrollbar, options);
+        BeginScrollView(scrollPosition, alwaysShowHorizontal, alwaysShowVertical,
+            Gui.Skin.Scrollbar, Gui.Skin.Scrollbar, options);
 
     public static Vector2 BeginScrollView(
         Vector2 scrollPosition, bool alwaysShowHorizontal, bool alwaysShowVertical,
@@ -57,7 +58,8 @@ public static partial class GUILayoutExt
         var view = scrollView;
         view.End();
         if (mask) Gui.Catch(view.clipRect);
-        if ((view.dragged || view.usingScrollBar) && scrollViewDict.TryGetValue(view.parentId, out var outer)) outer.dragged = false;
+        if ((view.dragged || view.usingScrollBar) && scrollViewDict.TryGetValue(view.parentId, out var outer))
+            outer.dragged = false;
         scrollViewId = view.parentId;
     }
 }

@@ -25,8 +25,14 @@ sealed class RowList
     /// <summary>The selection after a key; the arrows move it by a row and the page keys by <paramref name="rows"/>.</summary>
     public int Navigate(KeyCode key, int selected, int count, int rows)
     {
-        var step =
-            key switch { KeyCode.UpArrow => -1, KeyCode.DownArrow => 1, KeyCode.PageUp => -rows, KeyCode.PageDown => rows, _ => 0 };
+        var step = key switch
+        {
+            KeyCode.UpArrow => -1,
+            KeyCode.DownArrow => 1,
+            KeyCode.PageUp => -rows,
+            KeyCode.PageDown => rows,
+            _ => 0,
+        };
         moved |= step != 0;
         return Math.Clamp(selected + step, 0, Math.Max(0, count - 1));
     }

@@ -11,10 +11,11 @@ public sealed partial class MemoryProfiler
     float simpleAreaHight, minSimpleAreaHight, maxSimpleAreaHight;
     bool drag;
 
+    float SystemGigabytes => (usedEngine + usedScriptHeap + reservedEngine + reservedScriptHeap) / 1024;
     string UsedLine => Shares("Used", usedEngine, usedScriptHeap);
 
     string Totals => UsedLine + "\n" + Shares("Reserved", reservedEngine, reservedScriptHeap)
-        + $"\n<b>Total System Memory Usage:</b> {(usedEngine + usedScriptHeap + reservedEngine + reservedScriptHeap) / 1024:F2} GB\n\n"
+        + $"\n<b>Total System Memory Usage:</b> {SystemGigabytes:F2} GB\n\n"
         + KindLine("Textrues", TextureKey) + KindLine("Meshes", MeshKey) + KindLine("Materials", MaterialKey)
         + KindLine("AnimationClips", AnimationKey) + KindLine("AudioClips", AudioKey)
         + $"<b>Objects in Scenes:</b> {sceneObjectCount}\n<b>Total Object Count:</b> {objectCount}";
@@ -40,8 +41,11 @@ public sealed partial class MemoryProfiler
     static string Shares(string title, float engine, float heap) =>
         $"<b>{title} Total:</b> {engine + heap:F1} MB  <b>Native:</b> {engine:F1} MB  <b>Managed:</b> {heap:F1} MB";
 
-    static string KindLine(string title, string key) =>
-        $"<b>{title}:</b> {list.GetValueOrDefault(key)?.TotalCount ?? 0} / {list.GetValueOrDefault(key)?.TotalSize ?? 0:N0} Bytes\n";
+    static string KindLine(string title, string key)
+    {
+        var kind = list.GetValueOrDefault(key) ?? new();
+        return $"<b>{title}:</b> {kind.TotalCount} / {kind.TotalSize:N0} Bytes\n";
+    }
 
     static void DrawFlagToggles(float width)
     {
@@ -99,7 +103,8 @@ public sealed partial class MemoryProfiler
         yield return CDaemon.waitForEndOfFrame;
         while (swipe.state != Swipe.states.none)
         {
-            simpleAreaHight = Math.Clamp(height + swipe.offset.Y / CommandLineUI.guiScale, minSimpleAreaHight, maxSimpleAreaHight);
+            var wanted = height + swipe.offset.Y / CommandLineUI.guiScale;
+            simpleAreaHight = Math.Clamp(wanted, minSimpleAreaHight, maxSimpleAreaHight);
             positions.CopyTo(scroll, 0);
             yield return CDaemon.waitForEndOfFrame;
         }

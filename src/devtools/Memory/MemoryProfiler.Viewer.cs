@@ -20,7 +20,7 @@ public sealed partial class MemoryProfiler
         canvas.DrawRect(0, half, half, half, lighter);
     });
 
-    /// <summary>The rectangle, around the room's middle, of a picture that is made smaller if it must be but never larger.</summary>
+    /// <summary>A picture's place in the middle of the room: made smaller if it must be, but never larger.</summary>
     static SKRect Fitted(Vector2 size, SKRect room)
     {
         size *= Math.Min(1, Math.Min(room.Width / size.X, room.Height / size.Y));
@@ -56,14 +56,16 @@ public sealed partial class MemoryProfiler
         if (closingTextureViwer && textureViwerX > screenWidth) CloseViewer();
     }
 
-    static void CloseViewer() => (viewTexture, textureViwerX, closingTextureViwer) = (null, CommandLineUI.ScreenRect.Width, false);
+    static void CloseViewer() =>
+        (viewTexture, textureViwerX, closingTextureViwer) = (null, CommandLineUI.ScreenRect.Width, false);
 
     static void DrawOnGrid(Sprite picture, SKRect rect)
     {
         if (!Gui.IsRepaint) return;
         using var inside = Gui.Clip(rect);
         for (var y = rect.Top; y < rect.Bottom; y += GridSize)
-            for (var x = rect.Left; x < rect.Right; x += GridSize) Gui.Picture(SKRect.Create(x, y, GridSize, GridSize), gridTexture);
+            for (var x = rect.Left; x < rect.Right; x += GridSize)
+                Gui.Picture(SKRect.Create(x, y, GridSize, GridSize), gridTexture);
         Gui.Picture(rect, picture);
     }
 }

@@ -50,6 +50,7 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
     {
         // Or the viewer's own picture would be reported.
         CloseViewer();
+        OpenPages.Close();
         Scenes.DestroyEverything(except: Running.Object);
         Scenes.Add(new SceneObject("Main Camera").With(new Camera()));
         CDaemon.CallAfterOneFrame(Sample);
@@ -121,7 +122,8 @@ public sealed partial class MemoryProfiler : CDaemon<MemoryProfiler>, IOverlay
         }
         foreach (var (key, kind) in list) kind.detail = opened.Contains(key);
         objectCount = list.Values.Sum(kind => kind.TotalCount);
-        sceneObjectCount = list.GetValueOrDefault(nameof(SceneObject))?.List.Count(entry => IsInScene(entry.Obj as SceneObject)) ?? 0;
+        sceneObjectCount =
+            list.GetValueOrDefault(nameof(SceneObject))?.List.Count(entry => IsInScene(entry.Obj as SceneObject)) ?? 0;
         ReadTotals();
     }
 

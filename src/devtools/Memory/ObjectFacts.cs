@@ -5,7 +5,8 @@ static class ObjectFacts
 {
     static readonly Dictionary<Type, long> InstanceSizes = [];
 
-    public static bool IsDestroyed(object? item) => item is null or SceneObject { IsAlive: false } or Component { IsAlive: false };
+    public static bool IsDestroyed(object? item) =>
+        item is null or SceneObject { IsAlive: false } or Component { IsAlive: false };
 
     public static ObjectFlags FlagsOf(object? item) => item switch
     {

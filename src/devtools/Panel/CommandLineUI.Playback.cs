@@ -28,7 +28,8 @@ public sealed partial class CommandLineUI
 
     static void InflateBones()
     {
-        foreach (var figure in Scenes.Roots.SelectMany(root => root.GetAllInChildren<SkeletonGraphic>()).Where(figure => figure.IsLive))
+        var figures = Scenes.Roots.SelectMany(root => root.GetAllInChildren<SkeletonGraphic>());
+        foreach (var figure in figures.Where(figure => figure.IsLive))
             foreach (var (name, scale) in bigHeadScale) figure.Skeleton.FindBone(name)?.Scale = new(scale);
     }
 

@@ -22,7 +22,8 @@ public static partial class CommandLine
     public static string TypeName(Type type) => type switch
     {
         { IsGenericType: true } =>
-            $"{type.GetGenericTypeDefinition().FullName?.Split('`')[0]}<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>",
+            $"{type.GetGenericTypeDefinition().FullName?.Split('`')[0]}"
+            + $"<{string.Join(", ", type.GetGenericArguments().Select(TypeName))}>",
         { Namespace: "System", IsGenericParameter: false } when !type.Name.Contains("Time", StringComparison.Ordinal) =>
             type.Name.ToLowerInvariant()
                 .Replace("boolean", "bool").Replace("single", "float")
@@ -49,6 +50,7 @@ public static partial class CommandLine
         string Colored(string color, string text) => highlight ? $"<color={color}>{text}</color>" : text;
         string Quoted(object? text) => Colored("orange", $"\"{text}\"");
         string Pair(object? key, object? value) => $"{Quoted(key)}: {Flatten(value, highlight, depth + 1)}";
-        string Items(IEnumerable items) => string.Join(", ", items.Cast<object?>().Select(item => Flatten(item, highlight, depth + 1)));
+        string Items(IEnumerable items) =>
+            string.Join(", ", items.Cast<object?>().Select(item => Flatten(item, highlight, depth + 1)));
     }
 }

@@ -6,7 +6,8 @@ static class GameTypes
 {
     const string Prefix = "Tunora.";
 
-    static readonly string[] Floors = ["DevTools", "HeadUnit", "Phone", "Content", "Bluetooth", "Framework", "Engine", "Platform"];
+    static readonly string[] Floors =
+        ["DevTools", "HeadUnit", "Phone", "Content", "Bluetooth", "Framework", "Engine", "Platform"];
     static readonly Lazy<Assembly[]> Own = new(LoadFloors);
     static readonly Assembly[] Library = [typeof(object).Assembly, typeof(Uri).Assembly];
 
@@ -17,7 +18,7 @@ static class GameTypes
     {
         try
         {
-            return Own.Value.Concat(Library).Select(assembly => assembly.GetType(fullName)).FirstOrDefault(type => type is not null)
+            return Own.Value.Concat(Library).Select(assembly => assembly.GetType(fullName)).OfType<Type>().FirstOrDefault()
                 ?? Type.GetType(fullName);
         }
         catch (Exception failure) when (failure is ArgumentException or IOException or TypeLoadException)

@@ -82,9 +82,11 @@ sealed class MemberPath
     {
         // While completing, a member of nothing still has a type whose members can be offered.
         FieldInfo { IsStatic: false } field when owner is null && !createsInstance => Unread(field.FieldType),
-        PropertyInfo { GetMethod.IsStatic: false } property when owner is null && !createsInstance => Unread(property.PropertyType),
-        PropertyInfo { Name: InstanceName } property when !createsInstance && property.PropertyType.IsSubclassOf(typeof(Component)) =>
-            Unread(property.PropertyType) with { Read = () => Existing(property.PropertyType) },
+        PropertyInfo { GetMethod.IsStatic: false } property when owner is null && !createsInstance =>
+            Unread(property.PropertyType),
+        PropertyInfo { Name: InstanceName, PropertyType: var type }
+            when !createsInstance && type.IsSubclassOf(typeof(Component)) =>
+            Unread(type) with { Read = () => Existing(type) },
         PropertyInfo indexer when indexer.GetIndexParameters() is not [] => OfProperty(indexer, owner, indices),
         FieldInfo field => ElementOf(OfField(field, owner), indices),
         _ => ElementOf(OfProperty((PropertyInfo)member, owner, []), indices),
@@ -92,7 +94,8 @@ sealed class MemberPath
 
     static Slot Unread(Type declared) => new(declared, () => null, _ => { });
 
-    static Component? Existing(Type type) => Scenes.Objects.SelectMany(found => found.Components).FirstOrDefault(type.IsInstanceOfType);
+    static Component? Existing(Type type) =>
+        Scenes.Objects.SelectMany(found => found.Components).FirstOrDefault(type.IsInstanceOfType);
 
     /// <summary>The whole, when there are no indices or it has no indexer.</summary>
     static Slot ElementOf(Slot whole, string[] indices) =>

@@ -84,7 +84,8 @@ sealed class MethodCall(MemberPath path, string targetText)
     {
         try
         {
-            return [.. method.GetParameters().Select(parameter => ValueFor(parameter, words.ElementAtOrDefault(parameter.Position)))];
+            return [.. method.GetParameters()
+                .Select(parameter => ValueFor(parameter, words.ElementAtOrDefault(parameter.Position)))];
         }
         catch (Exception)
         {
@@ -109,7 +110,8 @@ sealed class MethodCall(MemberPath path, string targetText)
     {
         var parts = word.Split(['{', ',', '}'], StringSplitOptions.RemoveEmptyEntries);
         var array = Array.CreateInstanceFromArrayType(arrayType, parts.Length);
-        foreach (var (index, part) in parts.Index()) array.SetValue(TextConversion.FromText(part, arrayType.GetElementType()!), index);
+        foreach (var (index, part) in parts.Index())
+            array.SetValue(TextConversion.FromText(part, arrayType.GetElementType()!), index);
         return array;
     }
 }

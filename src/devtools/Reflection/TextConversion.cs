@@ -43,7 +43,8 @@ static class TextConversion
     static Color ReadColor(string text)
     {
         var digits = text.Trim().TrimStart('#');
-        if (digits.Length is not (6 or 8)) throw new CommandException($"\"{text}\" is no colour of the form #RRGGBB or #RRGGBBAA");
+        if (digits.Length is not (6 or 8))
+            throw new CommandException($"\"{text}\" is no colour of the form #RRGGBB or #RRGGBBAA");
         var rgba = Convert.FromHexString(digits.PadRight(8, 'F'));
         return new(rgba[0] / 255f, rgba[1] / 255f, rgba[2] / 255f, rgba[3] / 255f);
     }

@@ -16,7 +16,8 @@ static class TypeListing
             .. type.GetProperties(bindingFlags).Select(property => Line(property, () => Read(property, listed))),
             .. ending,
         ];
-        return $"<b>{type.FullName}</b> {(type.IsClass ? "class" : "type")}:\n{string.Concat(lines.Select(line => $"\t{line}\n"))}";
+        var header = $"<b>{type.FullName}</b> {(type.IsClass ? "class" : "type")}:\n";
+        return header + string.Concat(lines.Select(line => $"\t{line}\n"));
     }
 
     static object? Read(PropertyInfo property, object? listed) => property.GetIndexParameters() is [_, ..] indices

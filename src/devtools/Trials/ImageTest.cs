@@ -30,13 +30,17 @@ public sealed class ImageTest : Component
             ShrinkAndCompressJPG(image, ThumbnailSize, ThumbnailSize, 100);
     }
 
-    public Texture ScaleTexture(Texture source, int targetWidth, int targetHeight) => source.ResizeTexture2D(targetWidth, targetHeight);
+    public Texture ScaleTexture(Texture source, int targetWidth, int targetHeight) =>
+        source.ResizeTexture2D(targetWidth, targetHeight);
 
     public void ShrinkAndCompressJPG(Texture image, int width, int height, int compressionRatio) =>
         Save(image, ".jpg", Compress(ScaleTexture(image, width, height), compressionRatio));
 
-    public void ImageToJPG(Texture image) =>
-        Log.Info($"{image.Name.ColorText()} Original size: {SizeOf(image.CloneTexture2D().Texture2DToByteArray(DefaultQuality))}");
+    public void ImageToJPG(Texture image)
+    {
+        var jpeg = image.CloneTexture2D().Texture2DToByteArray(DefaultQuality);
+        Log.Info($"{image.Name.ColorText()} Original size: {SizeOf(jpeg)}");
+    }
 
     public void JPGtoPNG(Texture image) => SaveTimed(nameof(JPGtoPNG), image, ".png", ToPng);
 

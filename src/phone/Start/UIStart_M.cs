@@ -39,9 +39,6 @@ public sealed partial class UIStart_M : UIBase
         btnConnection.Object.Active = Options.IsBluetoothAdvertisingManual;
     }
 
-    // A page that goes with its scene is not closed first, and the listener would keep it in memory.
-    protected override void OnDestroy() => OnClose();
-
     async Task PlayIntro()
     {
         Panel_WaitBluetooth.Object.Active = false;

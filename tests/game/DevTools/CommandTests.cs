@@ -45,7 +45,8 @@ public sealed class CommandTests
     [InlineData("showhide UI", "Main camera not found")]
     [InlineData("sendmsg #Daemon RecvMsg two words", "RecvMsg:\ntwo words")]
     [InlineData("swipespeed", "Usage: SwipeSpeed minSwipeSpeed")]
-    public void A_command_prints(string command, string expected) => AtConsole(sim => Assert.Contains(expected, sim.Prints(command)));
+    public void A_command_prints(string command, string expected) =>
+        AtConsole(sim => Assert.Contains(expected, sim.Prints(command)));
 
     [Theory]
     [InlineData("c Nothing.Here[1,2]", "type [Nothing.Here[1,2]] not found")]

@@ -152,7 +152,8 @@ public sealed class InspectorTests
         Assert.Empty(Held());
 
         static string[] Held() =>
-            [.. new[] { "Texture", "Mesh", "AudioClip" }.SelectMany(kind => MemoryProfiler.list[kind].List).Select(it => $"{it.Obj}")];
+            [.. new[] { "Texture", "Mesh", "AudioClip" }
+                .SelectMany(kind => MemoryProfiler.list[kind].List).Select(it => $"{it.Obj}")];
     });
 
     static void Inspecting(Action<Device, SceneObject> test) => Developer.AtConsole(sim =>

@@ -5,7 +5,7 @@ namespace Tunora.Game.Tests;
 public sealed class TrialTests
 {
     [Fact]
-    public void A_skipped_round_ends_in_a_ranking_of_simulated_answers() => Sandbox.RunGame(FrontRoad.Switched("SkipGameplay"), sim =>
+    public void A_skipped_round_ranks_simulated_answers() => Sandbox.RunGame(FrontRoad.Switched("SkipGameplay"), sim =>
     {
         sim.Reach("UIMain").OpenSoloCategories().ChoosePlaylist();
         sim.Reach("UIRanking", within: 30);
@@ -17,7 +17,8 @@ public sealed class TrialTests
         {
             var answers = record.QuizResult[player.PlayerID];
             Assert.Equal((10, player.TotalScore), (answers.Count, answers.Sum(answer => answer.Score)));
-            Assert.All(answers, answer => Assert.Equal(answer.IsCorrect ? Math.Max(0, answer.TimeRemaining * 10) : 0, answer.Score, 0.5));
+            Assert.All(answers,
+                answer => Assert.Equal(answer.IsCorrect ? Math.Max(0, answer.TimeRemaining * 10) : 0, answer.Score, 0.5));
         });
         Assert.True(sim.Mentions($"{PlayerManager.Instance.Players.Max(player => player.TotalScore)}"));
         Assert.Contains(PlayerManager.Instance.Players, player => player.TotalScore > 0);
@@ -54,7 +55,8 @@ public sealed class TrialTests
         trial.JPGtoPNG(picture);
         trial.JPGCompression(picture, 50);
         trial.JPGCompressionToPNG(picture, 50);
-        Assert.All(["flat.png", "flat.jpg"], file => Assert.Equal(picture.Size, Texture.TryDecode("", sim.DataFolder.Read(file)!)!.Size));
+        Assert.All(["flat.png", "flat.jpg"],
+            file => Assert.Equal(picture.Size, Texture.TryDecode("", sim.DataFolder.Read(file)!)!.Size));
         Assert.Matches(@"^\[JPGCompressionToPNG\]: time : 0:00\.\d{3}$", Developer.Plain(sim.Log.Messages.Last()));
     });
 
