@@ -26,7 +26,7 @@ sealed class DesktopPlatform : IPlatform, IDisposable
 
             Host = new KeyboardHost(Launch.Role);
             Screen = icon is null
-                ? new NoScreen(WindowSizes.Designed(Launch))
+                ? new NoScreen(Launch.DesignedSize)
                 : Keep(new Window(Launch, slot.Title, icon, Host.OnKey));
             Device = new Computer(slot.Identity, Screen);
             Speaker = Keep(new Speaker(Log, muted: options.IsBatch));

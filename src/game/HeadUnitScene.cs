@@ -11,6 +11,8 @@ sealed class HeadUnitScene : RoleScene
 
     protected override IDrivingRules DrivingRules => gamePlay;
 
+    public override Component Options() => DeliveredOptions().Overridden(Launch.Switches);
+
     protected override void Connect()
     {
         GameApp.IsVerticalLayout = Launch.Vertical;
@@ -21,7 +23,6 @@ sealed class HeadUnitScene : RoleScene
 
     protected override IEnumerable<Component> Managers() =>
     [
-        DeliveredOptions().Overridden(Launch.Switches),
         new TunoraBackgroundService(),
         new TunoraManager(),
         new EventCalendar(),

@@ -24,6 +24,7 @@ abstract class RoleScene
             Layer("BackgroundCanvas", 0).Holding(Sky().Named("Background").Out(out pages.Background)),
             Layer("MainCanvas", 1).Out(out pages.mainUICanvas),
             Layer("SystemCanvas", 20).Out(out pages.SystemCanvas),
+            Manager(Options()),
             .. Managers().Select(Manager),
             Link(),
             Manager(pages),
@@ -32,11 +33,15 @@ abstract class RoleScene
         ];
     }
 
+    /// <summary>The role's switches: the delivered ones, with the command line's changes.</summary>
+    /// <exception cref="LaunchException">The role has no such switch, or it takes no such value.</exception>
+    public abstract Component Options();
+
     /// <summary>Registers the role's pages and plugs it into the lower floors.</summary>
     protected abstract void Connect();
 
     /// <summary>Each goes on an object of its own, named after its type.</summary>
-    protected abstract IEnumerable<Component> Managers();
+    protected virtual IEnumerable<Component> Managers() => [];
 
     /// <summary>The role's end of the link between the head unit and the phones.</summary>
     protected abstract SceneObject Link();

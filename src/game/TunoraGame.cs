@@ -15,11 +15,17 @@ public static class TunoraGame
             Scenes.Register(role.ToString(), () => SceneOf(role).Build());
             Scenes.Register(LoadExample.SceneName, LoadExample.Scene);
 
-            // A batch run loads no scene, and so starts neither the radio nor a page.
-            if (Cmd.IsRequested) Cmd.RunAndQuit();
+            if (platform.Launch.IsBatch) RunBatch(role);
             else Scenes.Load(role.ToString());
         });
         return loop;
+    }
+
+    // No scene is loaded, so neither the radio nor a page starts. A bad switch is refused all the same.
+    static void RunBatch(Role role)
+    {
+        _ = SceneOf(role).Options();
+        Cmd.RunAndQuit();
     }
 
     static RoleScene SceneOf(Role role) => role == Role.Phone ? new PhoneScene() : new HeadUnitScene();

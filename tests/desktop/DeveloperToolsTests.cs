@@ -16,6 +16,14 @@ public sealed class DeveloperToolsTests
     }
 
     [Fact]
+    public void A_batch_run_refuses_an_unknown_switch_before_it_calls_anything()
+    {
+        using var desk = new Desk();
+        Assert.Equal(2, desk.Start("--option", "NoSuchSwitch=true", "-executeMethod", "Cmd.Call", "GameApp.Product").WaitForExit());
+        Assert.False(File.Exists(Path.Join(desk.Data, "head-unit", "CmdLog")));
+    }
+
+    [Fact]
     public void A_named_log_file_takes_the_place_of_the_mirror()
     {
         using var desk = new Desk();

@@ -29,7 +29,7 @@ public sealed record DeviceSetup
     /// <summary>In pixels; by default the size that the role is laid out for.</summary>
     public SKSizeI? WindowSize { get; init; }
 
-    internal SKSizeI InitialSize => WindowSize ?? (Role == Role.Phone ? new(414, 896) : new(1250, Vertical ? 1260 : 834));
+    internal SKSizeI InitialSize => WindowSize ?? Launch.DesignedSize;
 
     internal LaunchOptions Launch =>
         new() { Role = Role, Address = LaunchAddress, Vertical = Vertical, Switches = Switches, Arguments = Arguments };

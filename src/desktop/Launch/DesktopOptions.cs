@@ -21,6 +21,5 @@ public sealed record DesktopOptions
 
     public bool Verbose { get; init; }
 
-    /// <summary>Whether the process runs one command, with no window and no sound.</summary>
-    public bool IsBatch { get; init; }
+    public bool IsBatch => Launch.IsBatch;
 }

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Help;
-using System.Globalization;
 using System.Net;
+using static Tunora.Platform.LaunchOptions;
 
 namespace Tunora.Desktop;
 
@@ -10,8 +10,6 @@ public sealed class OptionsParser
 {
     const string Phone = "phone";
     const string DefaultRadio = "127.0.0.1:47800";
-    const string ExecuteMethod = "-executeMethod";
-    const string LogFile = "-logFile";
 
     const string Summary = """
         A music quiz for a car full of people. "tunora" is the head unit; "tunora phone" is a controller.
@@ -60,9 +58,8 @@ public sealed class OptionsParser
             Radio = ReadRadio(line.GetValue(radio) ?? DefaultRadio),
             Music = ReadPath("--music", line.GetValue(music)) ?? Path.Join(AppContext.BaseDirectory, "songbook"),
             Service = ReadService(line.GetValue(service)),
-            LogFile = ReadPath(LogFile, logFile),
+            LogFile = ReadPath(LogFileFlag, logFile),
             Verbose = line.GetValue(verbose),
-            IsBatch = args.Contains(ExecuteMethod),
         };
     }
 
@@ -79,7 +76,7 @@ public sealed class OptionsParser
             {
                 case "-fps" or "-cmd":
                     break;
-                case LogFile:
+                case LogFileFlag:
                     logFile = TakeValue(rest);
                     break;
                 case ExecuteMethod:
@@ -96,9 +93,7 @@ public sealed class OptionsParser
     }
 
     static string? TakeValue(Queue<string> rest) =>
-        rest.TryPeek(out var next) && (!next.StartsWith('-') || double.TryParse(next, CultureInfo.InvariantCulture, out _))
-            ? rest.Dequeue()
-            : null;
+        rest.TryPeek(out var next) && IsValue(next) ? rest.Dequeue() : null;
 
     LaunchOptions ReadLaunch(ParseResult line, IReadOnlyList<string> args)
     {

@@ -182,7 +182,7 @@ sealed unsafe class Window : IDesktopScreen, IDisposable
     static SKSizeI OpeningSize(LaunchOptions launch)
     {
         var display = SDL_GetPrimaryDisplay();
-        var designed = WindowSizes.Designed(launch);
+        var designed = launch.DesignedSize;
         SDL_Rect room;
         return SDL_GetDisplayUsableBounds(display, &room)
             ? WindowSizes.Opening(designed, Math.Max(1, SDL_GetDisplayContentScale(display)), new(room.w, room.h))

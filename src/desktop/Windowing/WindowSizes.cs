@@ -9,13 +9,6 @@ public static class WindowSizes
 
     const int TitleBar = 40;
 
-    public static SKSizeI Designed(LaunchOptions launch) => launch switch
-    {
-        { Role: Role.Phone } => new(414, 896),
-        { Vertical: true } => new(1250, 1260),
-        _ => new(1250, 834),
-    };
-
     /// <summary>The designed size at the desktop's scale, shrunk in proportion where the display has no room for it.</summary>
     public static SKSizeI Opening(SKSizeI designed, float scale, SKSizeI room)
     {

@@ -1,15 +1,11 @@
-using System.Globalization;
 using System.Text;
 
 /// <summary><c>-executeMethod Cmd.Call MEMBER [VALUE...]</c> runs one call command and mirrors the log to a file.</summary>
 public static class Cmd
 {
-    const string ExecuteMethod = "-executeMethod", MirrorName = "CmdLog";
+    const string ExecuteMethod = LaunchOptions.ExecuteMethod, MirrorName = "CmdLog";
 
     static TextWriter? oldOutput;
-
-    /// <summary>Whether the process was started for a batch run and not to play.</summary>
-    public static bool IsRequested => Arguments.Contains(ExecuteMethod);
 
     static IReadOnlyList<string> Arguments => Application.Platform.Launch.Arguments;
 
@@ -33,7 +29,7 @@ public static class Cmd
         try
         {
             if (Arguments.SkipWhile(word => word != ExecuteMethod).ToArray() is [_, "Cmd.Call", .. var rest])
-                return Execute(rest.TakeWhile(IsValue));
+                return Execute(rest.TakeWhile(LaunchOptions.IsValue));
             Log.Error($"{ExecuteMethod} runs no method but Cmd.Call.");
             return false;
         }
@@ -45,7 +41,7 @@ public static class Cmd
 
     public static void RegisterLogHandler()
     {
-        if (oldOutput is not null || Arguments.Contains("-logFile")) return;
+        if (oldOutput is not null || Arguments.Contains(LaunchOptions.LogFileFlag)) return;
         Application.Platform.DataFolder.Write(MirrorName, []);
         oldOutput = Console.Out;
         Console.SetOut(new Mirror());
@@ -61,8 +57,6 @@ public static class Cmd
     }
 
     public static void LogMessageHandler(LogEntry entry) => Console.WriteLine(entry.Message);
-
-    static bool IsValue(string word) => !word.StartsWith('-') || double.TryParse(word, CultureInfo.InvariantCulture, out _);
 
     static bool Execute(IEnumerable<string> words)
     {
