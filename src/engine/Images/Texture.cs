@@ -1,20 +1,22 @@
 namespace Tunora.Engine;
 
 /// <summary>A picture made of pixels.</summary>
-public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name)
+public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name), IDisposable
 {
     // A few hostile bytes can claim any size, and would be given the memory for it.
     const long MostPixels = 4096 * 4096;
 
-    public SKImage Pixels => pixels;
-    public int Width => pixels.Width;
-    public int Height => pixels.Height;
+    static readonly SKImage Nothing = Painted("", 1, 1, _ => { }).Pixels;
+
+    public SKImage Pixels { get; private set; } = pixels;
+    public int Width { get; } = pixels.Width;
+    public int Height { get; } = pixels.Height;
 
     public override Vector2 Size => new(Width, Height);
 
-    public override long MemorySize => 4L * Width * Height;
+    public override long MemorySize => 4L * Pixels.Width * Pixels.Height;
 
-    protected override bool IsOpaque => pixels.AlphaType == SKAlphaType.Opaque;
+    protected override bool IsOpaque => Pixels.AlphaType == SKAlphaType.Opaque;
 
     /// <summary>Decodes PNG or JPEG on any thread; null for anything else.</summary>
     public static Texture? TryDecode(string name, byte[] encoded)
@@ -37,8 +39,17 @@ public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name
         return new(name, surface.Snapshot());
     }
 
+    /// <summary>
+    /// Frees the pixels at once. Whatever still shows the texture finds it clear: a freed image would crash the process.
+    /// </summary>
+    public void Dispose()
+    {
+        if (Pixels != Nothing) Pixels.Dispose();
+        Pixels = Nothing;
+    }
+
     // Mipmaps make it four times as dear, and do nothing for a picture that is not shrunk.
     protected override void DrawAtOwnSize(SKCanvas canvas) => canvas.DrawImage(
-        pixels, 0, 0,
+        Pixels, 0, 0,
         new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
 }

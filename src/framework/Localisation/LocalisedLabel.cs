@@ -42,6 +42,8 @@ public abstract class LocalisedLabel<TSelf> : Label where TSelf : LocalisedLabel
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
+
         // Pages rebuild their lists all evening, and no refresh need ever come to drop the old labels.
         MyTextList.Remove((TSelf)this);
         EventManager.RemoveListener(GameEventType.Change_Language, OnLanguageChanged);

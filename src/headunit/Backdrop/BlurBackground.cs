@@ -90,7 +90,7 @@ public sealed class BlurBackground : Component
 
         void Advance(Texture next)
         {
-            picture.Pixels.Dispose();
+            picture.Dispose();
             picture = next;
         }
     }

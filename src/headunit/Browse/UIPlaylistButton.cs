@@ -66,7 +66,7 @@ public sealed partial class UIPlaylistButton : Tile
     {
         cts.Cancel();
         ImageCover.Sprite = null;
-        tex?.Pixels.Dispose();
+        tex?.Dispose();
         tex = null;
     }
 
@@ -112,7 +112,7 @@ public sealed partial class UIPlaylistButton : Tile
     {
         if ((await ServerManager.GetImage(playlist.playlistId, playlist.artwork, cts.Token)).Result is not Texture cover) return;
 
-        if (cts.IsCancellationRequested) cover.Pixels.Dispose();
+        if (cts.IsCancellationRequested) cover.Dispose();
         else (ImageCover.Sprite, ImageDefault.Object.Active) = (tex = cover, false);
     }
 
