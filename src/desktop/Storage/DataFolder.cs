@@ -8,16 +8,24 @@ public sealed class DataFolder(string path, Disk disk) : IDataFolder
 
     public byte[]? Read(string name) => Attempt(() => Exists(name) ? File.ReadAllBytes(Resolve(name)) : null);
 
-    public void Write(string name, ReadOnlySpan<byte> content) => Change(name, content, disk.Replace);
+    public void Write(string name, ReadOnlySpan<byte> content)
+    {
+        var bytes = content.ToArray();
+        Attempt(() => disk.Replace(MakeRoomFor(name), bytes));
+    }
 
-    public void Append(string name, ReadOnlySpan<byte> content) => Change(name, content, File.AppendAllBytes);
+    public void Append(string name, ReadOnlySpan<byte> content)
+    {
+        var bytes = content.ToArray();
+        Attempt(() => File.AppendAllBytes(MakeRoomFor(name), bytes));
+    }
 
     public void Move(string name, string newName) =>
-        Change(newName, [], (file, _) => File.Move(Resolve(name), file, overwrite: true));
+        Attempt(() => File.Move(Resolve(name), MakeRoomFor(newName), overwrite: true));
 
     public void Delete(string name)
     {
-        if (Exists(name)) Change(name, [], (file, _) => File.Delete(file));
+        if (Exists(name)) Attempt(() => File.Delete(Resolve(name)));
     }
 
     public IReadOnlyList<string> FilesIn(string folder) => Attempt<string[]>(() =>
@@ -29,8 +37,14 @@ public sealed class DataFolder(string path, Disk disk) : IDataFolder
 
     public void DeleteFolder(string folder)
     {
-        if (Directory.Exists(Resolve(folder))) Change(folder, [], (found, _) => Directory.Delete(found, recursive: true));
+        if (Directory.Exists(Resolve(folder))) Attempt(() => Directory.Delete(Resolve(folder), recursive: true));
     }
+
+    static void Attempt(Action access) => Attempt(() =>
+    {
+        access();
+        return true;
+    });
 
     static T Attempt<T>(Func<T> access)
     {
@@ -44,18 +58,11 @@ public sealed class DataFolder(string path, Disk disk) : IDataFolder
         }
     }
 
-    void Change(string name, ReadOnlySpan<byte> content, Action<string, ReadOnlySpan<byte>> change)
+    string MakeRoomFor(string name)
     {
         var file = Resolve(name);
-        try
-        {
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
-            change(file, content);
-        }
-        catch (UnauthorizedAccessException refusal)
-        {
-            throw new IOException(refusal.Message, refusal);
-        }
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+        return file;
     }
 
     string Resolve(string name) => FolderPath.Inside(path, name) ?? throw new IOException($"'{name}' is not a file in {path}.");

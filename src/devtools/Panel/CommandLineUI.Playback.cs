@@ -28,7 +28,7 @@ public sealed partial class CommandLineUI
 
     static void InflateBones()
     {
-        var figures = Scenes.Roots.SelectMany(root => root.GetAllInChildren<SkeletonGraphic>());
+        var figures = Scenes.All<SkeletonGraphic>();
         foreach (var figure in figures.Where(figure => figure.IsLive))
             foreach (var (name, scale) in bigHeadScale) figure.Skeleton.FindBone(name)?.Scale = new(scale);
     }

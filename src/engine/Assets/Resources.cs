@@ -31,6 +31,15 @@ public static class Resources
             ? Encoding.UTF8.GetString(bytes).TrimStart('\uFEFF')
             : null;
 
+    /// <summary>What is made of a JSON file, which may have comments; null when there is no such file.</summary>
+    internal static T? ReadJson<T>(string path, Func<JsonElement, T> read) where T : class
+    {
+        if (ReadFile(path + ".json") is not { } file) return null;
+
+        using var document = JsonDocument.Parse(file, new() { CommentHandling = JsonCommentHandling.Skip });
+        return read(document.RootElement);
+    }
+
     public static byte[]? ReadFile(string pathWithExtension) => Application.Platform.Assets.Read(pathWithExtension);
 
     /// <summary>Lets go of every asset. Those that something still uses stay, and are found again.</summary>
@@ -39,11 +48,8 @@ public static class Resources
         foreach (var slot in Slots.Values) slot.Release();
     }
 
-    static Dictionary<string, string> ReadAliases()
-    {
-        using var document = JsonDocument.Parse(LoadText("aliases") ?? "{}");
-        return document.RootElement.EnumerateObject().ToDictionary(alias => alias.Name, alias => $"{alias.Value}");
-    }
+    static Dictionary<string, string> ReadAliases() =>
+        ReadJson("aliases", json => json.EnumerateObject().ToDictionary(alias => alias.Name, alias => $"{alias.Value}")) ?? [];
 
     sealed class Slot
     {

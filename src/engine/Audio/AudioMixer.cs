@@ -17,12 +17,8 @@ public sealed class AudioMixer : Asset, ILoadable<AudioMixer>
     /// <summary>Does nothing when the mixer has no such parameter.</summary>
     public void SetDecibels(string parameter, float decibels) => WithParameter(parameter)?.Decibels = decibels;
 
-    static AudioMixer? ILoadable<AudioMixer>.Load(string path)
-    {
-        if (Resources.LoadText(path) is not { } json) return null;
-        using var document = JsonDocument.Parse(json);
-        return new(Path.GetFileName(path), [.. document.RootElement.GetProperty("groups").EnumerateArray().Select(ReadGroup)]);
-    }
+    static AudioMixer? ILoadable<AudioMixer>.Load(string path) => Resources.ReadJson(path, json =>
+        new AudioMixer(Path.GetFileName(path), [.. json.GetProperty("groups").EnumerateArray().Select(ReadGroup)]));
 
     static AudioMixerGroup ReadGroup(JsonElement group) =>
         new($"{group.GetProperty("name")}", $"{group.GetProperty("parameter")}", group.GetProperty("decibels").GetSingle());

@@ -18,7 +18,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>From 0 to 1.</summary>
-    public float Volume { get; set => Change(ref field, value > 0 ? Math.Min(value, 1) : 0); } = 1;
+    public float Volume { get; set => Change(ref field, value.AsShare()); } = 1;
 
     public bool Loop { get; set => Change(ref field, value); }
     public AudioMixerGroup? Group { get; set => Change(ref field, value); }
@@ -29,7 +29,7 @@ public sealed class AudioSource : Component
     /// <summary>
     /// 0 is heard everywhere alike; 1 fades away between <see cref="MinDistance"/> and <see cref="MaxDistance"/>.
     /// </summary>
-    public float SpatialBlend { get; set => Change(ref field, Math.Clamp(value, 0, 1)); }
+    public float SpatialBlend { get; set => Change(ref field, value.AsShare()); }
 
     public float MinDistance { get; set => Change(ref field, value); } = 1;
     public float MaxDistance { get; set => Change(ref field, value); } = 500;

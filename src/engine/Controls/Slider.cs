@@ -17,7 +17,7 @@ public sealed class Slider : Control
     }
 
     /// <summary>Shows a value without telling the handlers; false when it shows that already.</summary>
-    public bool SetSilently(float value) => Restyle(ref amount, Math.Clamp(value, 0, 1));
+    public bool SetSilently(float value) => Restyle(ref amount, value.AsShare());
 
     public override bool Handles(PointerEventKind kind) => kind != PointerEventKind.Wheel;
 

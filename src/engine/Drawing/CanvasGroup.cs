@@ -8,7 +8,7 @@ public sealed class CanvasGroup : Component
         get;
         set
         {
-            if (Change.Apply(ref field, Math.Clamp(value, 0, 1)) && IsLive) Stage.InvalidatePlacement();
+            if (Change.Apply(ref field, value.AsShare()) && IsLive) Stage.InvalidatePlacement();
         }
     } = 1;
 }

@@ -9,7 +9,7 @@ public abstract class Graphic : Component
     public bool BlocksPointer { get; set; }
 
     /// <summary>The pixels of the display that it spans, clipped or not.</summary>
-    public SKRect ScreenBounds => (default(Placement) with { Transform = Object.LocalToScreen }).ToScreen(Bounds(Object.Size));
+    public SKRect ScreenBounds => Object.LocalToScreen.ToSkia().MapRect(Bounds(Object.Size));
 
     /// <summary>What it says to someone who reads the screen.</summary>
     protected internal virtual string? ReadableText => null;

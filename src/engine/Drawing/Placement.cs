@@ -4,8 +4,7 @@ namespace Tunora.Engine;
 /// <param name="Window">The pixels that its clips leave it.</param>
 readonly record struct Placement(Matrix3x2 Transform, float Opacity, SKRect Window, Clip? Clip, int SortingOrder)
 {
-    public SKMatrix Matrix =>
-        new(Transform.M11, Transform.M21, Transform.M31, Transform.M12, Transform.M22, Transform.M32, 0, 0, 1);
+    public SKMatrix Matrix => Transform.ToSkia();
 
     public SKRect ToScreen(SKRect local)
     {

@@ -13,7 +13,7 @@ public sealed class Image : Graphic
     public FillMethod FillMethod { get; set => Repaint(ref field, value); }
 
     /// <summary>How much of it shows, from 0 to 1.</summary>
-    public float FillAmount { get; set => Repaint(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1)); } = 1;
+    public float FillAmount { get; set => Repaint(ref field, value.AsShare()); } = 1;
 
     protected internal override SKRect Bounds(Vector2 size) => Sprite is null ? SKRect.Empty : base.Bounds(size);
 

@@ -41,7 +41,8 @@ public static class Input
             switch (input)
             {
                 case InputEvent.Key key:
-                    _ = key.IsDown ? Held.Add(key.Code) : Held.Remove(key.Code);
+                    if (key.IsDown) Held.Add(key.Code);
+                    else Held.Remove(key.Code);
                     break;
                 case InputEvent.Pointer { Id: not InputEvent.Pointer.SecondaryButton } pointer:
                     PointerRouter.Route(pointer);

@@ -2,7 +2,7 @@ namespace Tunora.Engine;
 
 public static partial class Gui
 {
-    const float FieldWidth = 300, BlinkSeconds = 0.53f;
+    const float FieldWidth = 300;
 
     static bool gameWasTakingText;
 
@@ -69,8 +69,7 @@ public static partial class Gui
         var corner = TextCorner(rect, editor);
         foreach (var span in editor?.SelectedSpans(style) ?? []) Fill(At(span), look.Edge.Faded(0.35f));
         DrawText(SKRect.Create(corner.X, corner.Y, 0, 0), text, style with { Padding = 0 }, look.Text);
-        if (editor is not null && (Time.Real - editor.MovedAt) % (2 * BlinkSeconds) < BlinkSeconds)
-            Fill(At(editor.CursorBar(style)), look.Text);
+        if (editor is not null && CaretRules.IsLit(editor.MovedAt)) Fill(At(editor.CursorBar(style)), look.Text);
 
         SKRect At(SKRect part) => part with { Location = part.Location + (SKPoint)corner };
     }

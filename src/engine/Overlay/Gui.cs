@@ -158,7 +158,7 @@ public static partial class Gui
         if (pixels.Width > 0 && pixels.Height > 0) GuiSheet.Add(new(Depth, rect, View, pixels, color, sprite, text));
     }
 
-    static SKMatrix View => new(Matrix.M11, Matrix.M21, Matrix.M31, Matrix.M12, Matrix.M22, Matrix.M32, 0, 0, 1);
+    static SKMatrix View => Matrix.ToSkia();
 
     /// <summary>The pixels of the rectangle that the clips leave.</summary>
     static SKRect Visible(SKRect rect) =>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tunora.Engine;
 
 /// <summary>The text, cursor and selection of the field that is being typed into.</summary>
@@ -24,9 +22,9 @@ public sealed class GuiTextEditor
 
     int Start => Math.Min(anchor, Cursor);
     int End => Math.Max(anchor, Cursor);
-    int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
-    int Previous => Stops.LastOrDefault(stop => stop < Cursor);
-    int Next => Stops.FirstOrDefault(stop => stop > Cursor, Text.Length);
+    int[] Stops => CaretRules.Stops(Text);
+    int Previous => CaretRules.StopBefore(Text, Cursor);
+    int Next => CaretRules.StopAfter(Text, Cursor);
 
     public void MoveTo(int index, bool select = false)
     {

@@ -13,7 +13,8 @@ static class LiveComponents
 
     public static void Start()
     {
-        All.RemoveAll(static component => !(component.IsListed = component.IsLive));
+        foreach (var component in All) component.IsListed = component.IsLive;
+        All.RemoveAll(static component => !component.IsListed);
         Each(static component => component.RunStart());
     }
 

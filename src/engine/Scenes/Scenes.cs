@@ -56,6 +56,9 @@ public static class Scenes
         if (kept.Scene is not null) kept.Root.RootScene = Persistent;
     }
 
+    /// <summary>Every such component of the loaded scenes, active or not.</summary>
+    public static IEnumerable<T> All<T>() => RootObjects.SelectMany(root => root.GetAllInChildren<T>());
+
     /// <summary>The first active object of that name.</summary>
     public static SceneObject? Find(string name) => Objects.FirstOrDefault(found => found.IsActiveInScene && found.Name == name);
 

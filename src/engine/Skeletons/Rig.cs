@@ -30,12 +30,7 @@ public sealed class Rig : Asset, ILoadable<Rig>
 
     public override long MemorySize => animations.Values.Sum(animation => animation.MemorySize);
 
-    public static Rig? Load(string path)
-    {
-        if (Resources.ReadFile(path + ".json") is not { } file) return null;
-        using var document = JsonDocument.Parse(file, new() { CommentHandling = JsonCommentHandling.Skip });
-        return new(path, document.RootElement);
-    }
+    public static Rig? Load(string path) => Resources.ReadJson(path, json => new Rig(path, json));
 
     public SkeletonAnimation? FindAnimation(string name) => animations.GetValueOrDefault(name);
 

@@ -46,7 +46,7 @@ public sealed class Skeleton
         foreach (var layer in Model.Layers)
         {
             if (!layer.ShowsWith(Face)) continue;
-            var covered = ToSkia(bones[layer.Bone].Skin * view).MapRect(layer.Bounds);
+            var covered = MatrixOf(layer, view).MapRect(layer.Bounds);
             bounds = SKRect.Union(bounds ?? covered, covered);
         }
         return bounds ?? SKRect.Empty;
@@ -59,17 +59,18 @@ public sealed class Skeleton
         {
             if (!layer.ShowsWith(Face)) continue;
             canvas.Save();
-            canvas.Concat(ToSkia(bones[layer.Bone].Skin * view));
+            canvas.Concat(MatrixOf(layer, view));
             layer.Draw(canvas);
             canvas.Restore();
         }
     }
 
-    static SKMatrix ToSkia(Matrix3x2 m) => new(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1);
+    SKMatrix MatrixOf(SkeletonLayer layer, Matrix3x2 view) => (bones[layer.Bone].Skin * view).ToSkia();
 
     void PlaceBones()
     {
-        if (!Change.Apply(ref isPlaced, true)) return;
+        if (isPlaced) return;
+        isPlaced = true;
         foreach (var bone in bones) bone.Place();
     }
 }

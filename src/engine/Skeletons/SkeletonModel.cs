@@ -26,10 +26,5 @@ public sealed class SkeletonModel : Asset, ILoadable<SkeletonModel>
     /// <summary>Back to front.</summary>
     internal List<SkeletonLayer> Layers { get; } = [];
 
-    public static SkeletonModel? Load(string path)
-    {
-        if (Resources.ReadFile(path + ".json") is not { } file) return null;
-        using var document = JsonDocument.Parse(file);
-        return new(path, document.RootElement);
-    }
+    public static SkeletonModel? Load(string path) => Resources.ReadJson(path, json => new SkeletonModel(path, json));
 }

@@ -3,7 +3,6 @@ namespace Tunora.Engine;
 /// <summary>The blinking bar in a label that is being edited. It lies on the label's object.</summary>
 sealed class Caret(Label label) : Graphic
 {
-    const float BlinkSeconds = 0.53f;
     const float WidthInEms = 0.07f;
 
     static readonly SKPaint Paint = new() { IsAntialias = true };
@@ -22,7 +21,7 @@ sealed class Caret(Label label) : Graphic
         }
     }
 
-    protected override void Update() => Repaint(ref isLit, (Time.Real - movedAt) % (2 * BlinkSeconds) < BlinkSeconds);
+    protected override void Update() => Repaint(ref isLit, CaretRules.IsLit(movedAt));
 
     protected internal override SKRect Bounds(Vector2 size)
     {

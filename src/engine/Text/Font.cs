@@ -37,7 +37,7 @@ public sealed class Font
         set
         {
             if (!Change.Apply(ref field, value)) return;
-            foreach (var label in Scenes.Roots.SelectMany(root => root.GetAllInChildren<Label>())) label.Invalidate();
+            foreach (var label in Scenes.All<Label>()) label.Invalidate();
         }
     }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tunora.Engine;
 
 /// <summary>One line that a person types into. It takes the keyboard from a touch on it until a touch elsewhere.</summary>
@@ -35,11 +33,8 @@ public sealed class TextField : Control
     /// <summary>Whether it has the keyboard.</summary>
     public bool IsEditing { get; private set => Restyle(ref field, value); }
 
-    /// <summary>The places between characters, as a reader counts them, where the caret may stand.</summary>
-    int[] Stops => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
-
-    int PreviousStop => Stops.LastOrDefault(stop => stop < caret.Index);
-    int NextStop => Stops.FirstOrDefault(stop => stop > caret.Index, Text.Length);
+    int PreviousStop => CaretRules.StopBefore(Text, caret.Index);
+    int NextStop => CaretRules.StopAfter(Text, caret.Index);
 
     /// <summary>Takes the keyboard, with the caret at the end. A field that is hidden or disabled does not.</summary>
     public void Activate()
@@ -63,7 +58,7 @@ public sealed class TextField : Control
 
         var layout = label.LayoutIn(label.Object.Size);
         var x = label.Object.ToLocal(pointer.Position).X;
-        caret.Index = Stops.MinBy(stop => MathF.Abs(layout.CaretOffset(stop) - x));
+        caret.Index = CaretRules.Stops(Text).MinBy(stop => MathF.Abs(layout.CaretOffset(stop) - x));
     }
 
     protected override void OnClick() => Activate();
@@ -146,6 +141,6 @@ public sealed class TextField : Control
     static string OneLine(string text, int room)
     {
         var line = string.Concat(text.ReplaceLineEndings(" ").Replace('\t', ' ').Where(character => !char.IsControl(character)));
-        return line.Length <= room ? line : line[..StringInfo.ParseCombiningCharacters(line).LastOrDefault(stop => stop <= room)];
+        return line.Length <= room ? line : line[..CaretRules.StopBefore(line, room + 1)];
     }
 }

@@ -56,7 +56,7 @@ public sealed partial class AudioManager
         public void SetVolume(float volume)
         {
             if (audioMixer is null) return;
-            volumeRatio = volume > 0 ? Math.Min(volume, 1) : 0;
+            volumeRatio = volume.AsShare();
             var decibels = (1 - volumeRatio) * manager.MaxAttenuation;
             audioMixer.SetDecibels(audioMixerVol,
                 decibels <= manager.MaxAttenuation ? AudioMixerGroup.Silence : Math.Min(decibels, 0));

@@ -36,7 +36,7 @@ public sealed class LanguageManager : ComponentSingleton<LanguageManager>
         Font.PreferredHan = Han ?? default;
         EventManager.Notify(GameEventType.Change_Language);
         if (!useAsiaFont) return;
-        foreach (var label in Scenes.Roots.SelectMany(root => root.GetAllInChildren<MyTextPro>())) ChangeFont(label);
+        foreach (var label in Scenes.All<MyTextPro>()) ChangeFont(label);
     }
 
     /// <summary>Puts the label on the current language's font set. One that is on neither set keeps its font.</summary>

@@ -50,7 +50,7 @@ public abstract class SliderText : Component
         get;
         set
         {
-            field = value > 0 ? Math.Min(value, 1) : 0;
+            field = value.AsShare();
             Fill(1 - field, maskMask, maskImage, maskSlicedMask, maskSlicedImage);
             Fill(field, unmaskMask, unmaskSlicedMask);
         }

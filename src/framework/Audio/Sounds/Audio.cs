@@ -41,15 +41,13 @@ public static class Audio
     public static float MutableMusicVolume => MusicMute ? 0 : MusicVolume;
     public static float MutableSoundVolume => SoundMute ? 0 : SoundVolume;
 
-    public static float GetVolume(ref float? cache, string key) => cache ??= Limited(PlayerPrefs.GetFloat(key, 1));
+    public static float GetVolume(ref float? cache, string key) => cache ??= PlayerPrefs.GetFloat(key, 1).AsShare();
 
     public static void SetVolume(ref float? cache, string key, float value)
     {
-        cache = Limited(value);
+        cache = value.AsShare();
         PlayerPrefs.SetFloat(key, cache.Value);
     }
-
-    static float Limited(float level) => level > 0 ? Math.Min(level, 1) : 0;
 
     static string KeyOf(string level) => $"{level}.{Application.Platform.Device.Kind}";
 }
