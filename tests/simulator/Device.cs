@@ -46,9 +46,6 @@ public sealed class Device
     public bool IsRunning => process is not null;
     public bool IsMinimised { get; private set; }
 
-    /// <summary>What the game ended with, once it has asked to end.</summary>
-    public int? ExitCode { get; private set; }
-
     internal IGame Game => Process.Game;
 
     GameProcess Process => process ?? throw new InvalidOperationException($"The {Name} is not running.");
@@ -56,7 +53,7 @@ public sealed class Device
     public Device Start()
     {
         if (IsRunning) throw new InvalidOperationException($"The {Name} is running already.");
-        (ExitCode, IsMinimised) = (null, false);
+        IsMinimised = false;
         Speaker.CatchUp(Car.Clock.Elapsed);
         process = new GameProcess(new SimulatedPlatform(this), Setup.Bare);
         loadedCode = new WeakReference(process.Context, trackResurrection: true);
@@ -150,7 +147,7 @@ public sealed class Device
         Speaker.CatchUp(Car.Clock.Elapsed);
         if (process is null) return;
         Game.Frame();
-        if ((ExitCode = Game.ExitCode) is not null) End();
+        if (Game.ExitCode is not null) End();
         FailOnLoggedException();
     }
 

@@ -17,7 +17,6 @@ public sealed record DeviceSetup
 
     public DeviceKind Kind { get; init; }
     public string Culture { get; init; } = "en-US";
-    public string Version { get; init; } = "1.0.0";
     public bool DebugBuild { get; init; }
 
     /// <summary>How long the workers take over anything. At 0 they are done before the call returns.</summary>

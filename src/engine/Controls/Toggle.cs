@@ -28,15 +28,13 @@ public sealed class Toggle : Control
         }
     }
 
-    /// <summary>Shows a state without telling the handlers.</summary>
-    public void SetSilently(bool on) => Restyle(ref isOn, on);
-
     /// <summary>Tells the handlers of a state without taking it.</summary>
     public void Announce(bool on) => Changed?.Invoke(on);
 
     protected override void OnClick()
     {
-        if (!IsOn || Group is not { AllowSwitchOff: false }) IsOn = !IsOn;
+        // In a group, only switching another one on switches this one off.
+        if (!IsOn || Group is null) IsOn = !IsOn;
     }
 
     protected override void OnDestroy() => Group = null;

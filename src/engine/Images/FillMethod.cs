@@ -3,7 +3,6 @@ namespace Tunora.Engine;
 public enum FillMethod
 {
     FromLeft,
-    FromRight,
 
     /// <summary>Round from twelve o'clock.</summary>
     Clockwise,

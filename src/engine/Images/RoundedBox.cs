@@ -26,7 +26,7 @@ public sealed class RoundedBox(float radius, float stroke = 0) : Sprite("Rounded
         if (method != FillMethod.Clockwise)
         {
             var ends = Math.Min(area.Width, 2 * Math.Min(radius, area.Height / 2));
-            Draw(canvas, Part(area, method, Math.Max(ends, area.Width * amount)), tint);
+            Draw(canvas, LeftPart(area, Math.Max(ends, area.Width * amount)), tint);
         }
         else
         {

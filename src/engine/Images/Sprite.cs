@@ -26,10 +26,9 @@ public abstract class Sprite(string name) : Asset(name), ILoadable<Sprite>
             using var outline = wedge.Detach();
             canvas.ClipPath(outline, antialias: true);
         }
-        else canvas.ClipRect(Part(area, method, area.Width * amount));
+        else canvas.ClipRect(LeftPart(area, area.Width * amount));
         Draw(canvas, area, tint);
     }
 
-    private protected static SKRect Part(SKRect area, FillMethod method, float width) =>
-        SKRect.Create(method == FillMethod.FromLeft ? area.Left : area.Right - width, area.Top, width, area.Height);
+    private protected static SKRect LeftPart(SKRect area, float width) => area with { Right = area.Left + width };
 }

@@ -12,8 +12,6 @@ public sealed class Pool<T>(int capacity, int mostIdle) where T : class
     /// <summary>Disposes of one that there is no room for.</summary>
     public required Action<T> OnDrop { private get; init; }
 
-    public int IdleCount => idle.Count;
-
     public T Take()
     {
         var item = idle.TryPop(out var kept) ? kept : Create();

@@ -11,7 +11,7 @@ public sealed partial class SceneObject(string name = "")
     readonly List<SceneObject> children = [];
 
     public string Name { get; set; } = name;
-    public string Tag { get; set; } = "Untagged";
+    public string Tag { get; set; } = "";
 
     /// <summary>One of the 32 <see cref="Layers"/>, which a camera may leave out.</summary>
     public int Layer { get; set => Move(ref field, value); }

@@ -1,6 +1,6 @@
 namespace Tunora.Engine;
 
-/// <summary>A text in its object's rectangle. Unless told otherwise it is centred, on one line, and shrinks to fit.</summary>
+/// <summary>A text in its object's rectangle. It shrinks to fit, and unless told otherwise is centred on one line.</summary>
 public class Label : Graphic
 {
     readonly TextLayout layout;
@@ -12,14 +12,11 @@ public class Label : Graphic
 
     public Font Font { get => format.Font; set => Reshape(ref format, format with { Font = value }); }
 
-    /// <summary>The size of the text; with <see cref="AutoSize"/>, the largest.</summary>
+    /// <summary>The largest size that the text is drawn at.</summary>
     public float FontSize { get => format.Size; set => Reshape(ref format, format with { Size = value }); }
 
     /// <inheritdoc cref="TextFormat.MinSize"/>
     public float MinFontSize { get => format.MinSize; set => Repaint(ref format, format with { MinSize = value }); }
-
-    /// <inheritdoc cref="TextFormat.AutoSize"/>
-    public bool AutoSize { get => format.AutoSize; set => Repaint(ref format, format with { AutoSize = value }); }
 
     /// <inheritdoc cref="TextFormat.Wrap"/>
     public bool Wrap { get => format.Wrap; set => Reshape(ref format, format with { Wrap = value }); }
@@ -29,9 +26,6 @@ public class Label : Graphic
 
     /// <inheritdoc cref="TextFormat.Alignment"/>
     public Vector2 Alignment { get => format.Alignment; set => Repaint(ref format, format with { Alignment = value }); }
-
-    /// <inheritdoc cref="TextFormat.LineSpacing"/>
-    public float LineSpacing { get => format.LineSpacing; set => Reshape(ref format, format with { LineSpacing = value }); }
 
     /// <summary>The size at which the text is drawn.</summary>
     public float FittedFontSize => LayoutIn(Object.Size).FittedSize;

@@ -19,7 +19,4 @@ public readonly record struct TextFormat(Font Font, float Size)
 
     /// <summary>From (0, 0), the top left of the box, to (1, 1).</summary>
     public Vector2 Alignment { get; init; }
-
-    /// <summary>A factor on the distance between lines.</summary>
-    public float LineSpacing { get; init; } = 1;
 }

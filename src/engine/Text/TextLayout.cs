@@ -136,7 +136,7 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
         var top = Corner(Extent(lines) * fittedSize).Y;
         foreach (var line in lines)
         {
-            var height = HeightOf(line) * Format.LineSpacing * fittedSize;
+            var height = HeightOf(line) * fittedSize;
             for (var i = line.Start; i < line.End; i++)
                 if (SKRect.Create(lefts[i], top, Shaped.Clusters[i].Advance * fittedSize, height).Contains(point.X, point.Y))
                     return Shaped.Clusters[i].Style.Link;
@@ -205,8 +205,8 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
 
     Vector2 Extent(List<TextLine> block)
     {
-        var extent = new Vector2(0, HeightOf(block[^1]) * (1 - Format.LineSpacing));
-        foreach (var line in block) extent = new(MathF.Max(extent.X, line.Width), extent.Y + HeightOf(line) * Format.LineSpacing);
+        var extent = Vector2.Zero;
+        foreach (var line in block) extent = new(MathF.Max(extent.X, line.Width), extent.Y + HeightOf(line));
         return extent;
     }
 
@@ -235,7 +235,7 @@ public sealed class TextLayout(string text, TextFormat format) : IDisposable
             // Capitals sit in the middle of the line, which is where the eye looks for it.
             var baseline = top + (HeightOf(line) + Shaped.CapHeight * line.Scale) / 2 * fittedSize;
             glyphs.Add(Shaped, line, lefts, baseline, fittedSize);
-            top += HeightOf(line) * Format.LineSpacing * fittedSize;
+            top += HeightOf(line) * fittedSize;
         }
 
         var overhang = Overhang * fittedSize * lines.Max(line => line.Scale);

@@ -7,8 +7,6 @@ public sealed class SimulatedDisplay(SKSizeI size) : IDisplay
 {
     const int RefreshRate = 60;
 
-    SKRectI? safeArea;
-
     /// <summary>Set it to resize the window.</summary>
     public SKSizeI Size
     {
@@ -20,11 +18,7 @@ public sealed class SimulatedDisplay(SKSizeI size) : IDisplay
         }
     } = size;
 
-    public SKRectI SafeArea
-    {
-        get => safeArea ?? SKRectI.Create(Size);
-        set => safeArea = value;
-    }
+    public SKRectI SafeArea => SKRectI.Create(Size);
 
     /// <summary>Whether there is a surface, and so every frame is drawn as in a real window.</summary>
     public bool Drawing
@@ -44,7 +38,7 @@ public sealed class SimulatedDisplay(SKSizeI size) : IDisplay
 
     public float Dpi { get; set; } = 96;
     public DisplayMode CurrentMode => new(Size.Width, Size.Height, RefreshRate);
-    public IReadOnlyList<DisplayMode> Modes { get; set; } = [new(1280, 720, RefreshRate), new(1920, 1080, RefreshRate)];
+    public IReadOnlyList<DisplayMode> Modes { get; } = [new(1280, 720, RefreshRate), new(1920, 1080, RefreshRate)];
     public bool FullScreen { get; set; }
     public bool KeepAwake { get; set; }
     public SKSurface? Surface { get; private set; }

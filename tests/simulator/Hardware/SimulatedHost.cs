@@ -8,7 +8,6 @@ public sealed class SimulatedHost(Device device) : IHostActivity
     public bool IsInitialized => true;
     public bool HasAudioFocus => !focusIsTaken && !focusIsAbandoned;
     public int AudioFocusRequests { get; private set; }
-    public (int Primary, int Dark, string Label)? Theme { get; private set; }
     public List<Uri> OpenedLinks { get; } = [];
 
     /// <summary>The schemes that some application on the device takes.</summary>
@@ -42,7 +41,7 @@ public sealed class SimulatedHost(Device device) : IHostActivity
 
     void IHostActivity.AbandonAudioFocus() => focusIsAbandoned = true;
 
-    void IHostActivity.SetTheme(int primary, int dark, string label) => Theme = (primary, dark, label);
+    void IHostActivity.SetTheme(int primary, int dark, string label) { }
 
     bool IHostActivity.OpenLink(Uri link)
     {

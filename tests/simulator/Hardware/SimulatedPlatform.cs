@@ -24,7 +24,7 @@ sealed class SimulatedPlatform(Device device) : IPlatform, IDevice, IClock, IWor
     public DeviceKind Kind => setup.Kind;
     public string UniqueIdentifier => device.UniqueIdentifier;
     public string Culture => setup.Culture;
-    public string ApplicationVersion => setup.Version;
+    public string ApplicationVersion => "1.0.0";
     public bool IsDebugBuild => setup.DebugBuild;
     public int RandomSeed { get; } = device.Car.NextSeed();
     public IVibrator Vibrator => device.Vibrator;

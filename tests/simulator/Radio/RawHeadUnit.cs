@@ -20,12 +20,6 @@ public sealed class RawHeadUnit : IRadioServerListener
 
     public void Send(string text) => server.SendToAll(text);
 
-    public void Send(string text, string address) => server.Send(text, address);
-
-    public void Disconnect(string address) => server.Disconnect(address);
-
-    public void Close() => server.Close();
-
     void IRadioListener.OnFinishedInit(int status, string error)
     {
         if (status != 0) throw new SimulationException("The car has a head unit already.");

@@ -28,10 +28,6 @@ public sealed class SimulatedRadio
     internal ManualClock Clock { get; }
     internal RadioServer? Server { get; set; }
 
-    public IReadOnlyList<string> SentBy(Device phone) => TextsOf(phone, toPhone: false);
-
-    public IReadOnlyList<string> SentTo(Device phone) => TextsOf(phone, toPhone: true);
-
     /// <summary>The head unit's address for the phone, or null while it has no admitted connection.</summary>
     public string? AddressOf(Device phone) => ClientsOf(phone).Select(client => client.Address).OfType<string>().FirstOrDefault();
 
@@ -95,24 +91,22 @@ public sealed class SimulatedRadio
     {
         var sent = new RadioText(Clock.Elapsed.TotalSeconds, connection.Client.Owner, connection.Address, toPhone, text);
         Texts.Add(sent);
-        if (Lose?.Invoke(sent) == true || Happens(Faults.Drop)) return;
+        if (Lose?.Invoke(sent) == true || random.Happens(Faults.Drop)) return;
 
         text = Rewrite?.Invoke(sent) ?? text;
-        var wire = Encoding.UTF8.GetBytes(Happens(Faults.Corrupt) ? Garble(text) : text);
-        if (wire.Length > LongestLineBytes || Happens(Faults.Cut))
+        var wire = Encoding.UTF8.GetBytes(random.Happens(Faults.Corrupt) ? Garble(text) : text);
+        if (wire.Length > LongestLineBytes || random.Happens(Faults.Cut))
         {
             connection.End();
             return;
         }
 
-        for (var copies = Happens(Faults.Repeat) ? 2 : 1; copies > 0; copies--)
+        for (var copies = random.Happens(Faults.Repeat) ? 2 : 1; copies > 0; copies--)
         {
-            var delay = TimeSpan.FromSeconds(Happens(Faults.Delay) ? random.NextDouble() * Faults.LongestDelaySeconds : 0);
+            var delay = TimeSpan.FromSeconds(random.Happens(Faults.Delay) ? random.NextDouble() * Faults.LongestDelaySeconds : 0);
             foreach (var line in Encoding.UTF8.GetString(wire).Split('\n')) connection.Deliver(toPhone, line, delay);
         }
     }
-
-    bool Happens(double chance) => chance > 0 && random.NextDouble() < chance;
 
     string Garble(string text)
     {
@@ -129,9 +123,6 @@ public sealed class SimulatedRadio
     }
 
     IEnumerable<RadioClient> ClientsOf(Device phone) => clients.Where(client => client.Owner == phone);
-
-    string[] TextsOf(Device phone, bool toPhone) =>
-        [.. Texts.Where(sent => sent.Phone == phone && sent.ToPhone == toPhone).Select(sent => sent.Text)];
 
     sealed class Antenna(SimulatedRadio air, Device device) : IRadio
     {

@@ -32,12 +32,12 @@ public sealed class ServiceWeb : IWeb
 
     WebReply Send(HttpMethod method, string address, HttpContent? content)
     {
-        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) return WebReply.Failure("Malformed URL");
+        if (!Uri.TryCreate(address, UriKind.Absolute, out var uri)) return WebReply.Failure($"Not an address: {address}");
         using var client = new HttpMessageInvoker(new CatalogueService(library.Value));
         using var request = new HttpRequestMessage(method, uri) { Content = content };
         using var response = client.Send(request, CancellationToken.None);
         if (!response.IsSuccessStatusCode)
-            return WebReply.Failure($"HTTP/1.1 {(int)response.StatusCode} {response.ReasonPhrase}");
+            return WebReply.Failure($"HTTP {(int)response.StatusCode} {response.ReasonPhrase}");
 
         using var body = new MemoryStream();
         response.Content.CopyTo(body, context: null, CancellationToken.None);

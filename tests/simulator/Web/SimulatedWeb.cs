@@ -37,7 +37,7 @@ public sealed class SimulatedWeb : IWeb
 
     public void Reply(string addressPart, string text) => Reply(addressPart, Encoding.UTF8.GetBytes(text));
 
-    public void Fail(string addressPart, string error = "HTTP/1.1 404 Not Found") =>
+    public void Fail(string addressPart, string error = "HTTP 404 Not Found") =>
         Reply(addressPart, _ => WebReply.Failure(error));
 
     public void ClearReplies() => replies.Clear();
@@ -67,8 +67,8 @@ public sealed class SimulatedWeb : IWeb
     Task<T> Transfer<T>(WebCall call, Func<Task<WebReply>> backend, Func<WebReply, T> read, CancellationToken cancel)
     {
         var done = new TaskCompletionSource<T>();
-        var cancelling = cancel.Register(() => done.TrySetResult(read(WebReply.Failure("Request aborted"))));
-        clock.After(LatencySeconds + (Happens(Faults.Delay) ? random.NextDouble() * Faults.LongestDelaySeconds : 0), () =>
+        var cancelling = cancel.Register(() => done.TrySetResult(read(WebReply.Failure("The transfer was cancelled."))));
+        clock.After(LatencySeconds + (random.Happens(Faults.Delay) ? random.NextDouble() * Faults.LongestDelaySeconds : 0), () =>
         {
             cancelling.Dispose();
             if (!done.Task.IsCompleted) done.SetResult(read(Answer(call, backend)));
@@ -78,17 +78,15 @@ public sealed class SimulatedWeb : IWeb
 
     WebReply Answer(WebCall call, Func<Task<WebReply>> backend)
     {
-        if (!HasNetwork || !IsReachable || Happens(Faults.Fail)) return WebReply.Failure("Cannot connect to destination host");
+        if (!HasNetwork || !IsReachable || random.Happens(Faults.Fail)) return WebReply.Failure("The network is unreachable.");
         var answer = replies.Find(reply => call.Address.Contains(reply.AddressPart, StringComparison.Ordinal)).Answer;
         var reply = answer is null ? Wait(backend) : answer(call);
-        return reply.Body.Length > 0 && Happens(Faults.Corrupt) ? reply with { Body = Garble(reply.Body) } : reply;
+        return reply.Body.Length > 0 && random.Happens(Faults.Corrupt) ? reply with { Body = Garble(reply.Body) } : reply;
     }
-
-    bool Happens(double chance) => chance > 0 && random.NextDouble() < chance;
 
     byte[] Garble(byte[] body)
     {
-        if (Happens(0.5)) return body[..random.Next(body.Length)];
+        if (random.Happens(0.5)) return body[..random.Next(body.Length)];
         byte[] garbled = [.. body];
         for (var left = random.Next(1, 16); left > 0; left--) garbled[random.Next(garbled.Length)] = (byte)random.Next(256);
         return garbled;
