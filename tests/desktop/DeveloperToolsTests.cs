@@ -19,7 +19,8 @@ public sealed class DeveloperToolsTests
     public void A_batch_run_refuses_an_unknown_switch_before_it_calls_anything()
     {
         using var desk = new Desk();
-        Assert.Equal(2, desk.Start("--option", "NoSuchSwitch=true", "-executeMethod", "Cmd.Call", "GameApp.Product").WaitForExit());
+        var run = desk.Start("--option", "NoSuchSwitch=true", "-executeMethod", "Cmd.Call", "GameApp.Product");
+        Assert.Equal(2, run.WaitForExit());
         Assert.False(File.Exists(Path.Join(desk.Data, "head-unit", "CmdLog")));
     }
 
