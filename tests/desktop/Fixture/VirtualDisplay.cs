@@ -42,17 +42,17 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Reads the server's own memory, which it keeps in a file in the XWD format.</summary>
     public SKBitmap Capture(SKRectI area)
     {
-        var dump = File.ReadAllBytes(memory["Xvfb_screen0"]);
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * 4));
+        using var dump = File.OpenHandle(memory["Xvfb_screen0"]);
+        var header = new byte[100];
+        RandomAccess.Read(dump, header, 0);
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
         var (pixels, stride) = (Field(0) + Field(19) * 12, Field(12));
 
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var copy = picture.GetPixelSpan();
         for (var y = 0; y < area.Height; y++)
-        {
-            var row = dump.AsSpan(pixels + (area.Top + y) * stride + area.Left * 4, picture.RowBytes);
-            row.CopyTo(copy[(y * row.Length)..]);
-        }
+            RandomAccess.Read(dump,
+                copy.Slice(y * picture.RowBytes, picture.RowBytes), pixels + (area.Top + y) * stride + area.Left * 4);
 
         for (var alpha = 3; alpha < copy.Length; alpha += 4) copy[alpha] = byte.MaxValue;
         return picture;
