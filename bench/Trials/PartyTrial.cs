@@ -44,9 +44,9 @@ sealed class PartyTrial(Report report, Build build)
         var seated = phones.Select(phone => phone.WaitForPage("Mobile/UIWaiting_M")).ToList();
         unit.Touch("UIWaiting_Button_Player_IVI");
         unit.Go("UIWaiting_Button_Confirm", "UIParty");
-        while (unit.Look().Key("UIParty_Button_CPU_Add") is not null)
+        while (unit.Look().Key("plus") is not null)
         {
-            unit.Touch("UIParty_Button_CPU_Add");
+            unit.Touch("plus");
             Thread.Sleep(500);
         }
         unit.Go("UIParty_Button_Confirm", "UICategorySelect");

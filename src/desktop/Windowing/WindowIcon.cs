@@ -1,6 +1,6 @@
 using SDL;
 using SkiaSharp;
-using Svg.Skia;
+using Tunora.Engine;
 using static SDL.SDL3;
 
 namespace Tunora.Desktop;
@@ -32,10 +32,9 @@ sealed class WindowIcon(IAssets assets)
 
     static SKBitmap? Draw(IAssets assets)
     {
-        using var art = new SKSvg();
-        if (assets.Read("Images/WindowIcon.svg") is not { } file || art.Load(new MemoryStream(file)) is not { } picture)
-            return null;
+        if (assets.Read("Images/WindowIcon.svg") is not { } file) return null;
 
+        using var picture = SvgReader.Read(file);
         var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();

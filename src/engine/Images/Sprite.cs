@@ -9,7 +9,7 @@ public abstract class Sprite(string name) : Asset(name), ILoadable<Sprite>
     public abstract Vector2 Size { get; }
 
     public static Sprite? Load(string path) =>
-        Resources.ReadFile(path + ".svg") is { } svg ? VectorSprite.Parse(path, svg)
+        Resources.ReadFile(path + ".svg") is { } svg ? new VectorSprite(path, SvgReader.Read(svg))
         : (Resources.ReadFile(path + ".png") ?? Resources.ReadFile(path + ".jpg")) is { } pixels ? Texture.TryDecode(path, pixels)
         : null;
 
