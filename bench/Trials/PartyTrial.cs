@@ -3,8 +3,8 @@ namespace Tunora.Bench;
 /// <summary>The first game of a new head unit, with five players: one at its screen, two on phones and two CPU players.</summary>
 sealed class PartyTrial(Report report, Build build)
 {
-    // The music fades out, the ten rows go to the phones, and the full bar stays for a moment.
-    const double FixedWaits = Constants.TimeToFadeGameplay * 1000 + 10 * 500 + 300, PollForPhones = 1000;
+    // The ten rows go to the phones, and the full bar stays for a moment.
+    const int FixedWaits = Road.Questions * 500 + 300, PollForPhones = 1000;
 
     double this[Row row] { set => report[row, build.Name] = value; }
 

@@ -48,8 +48,7 @@ public sealed class Texture(string name, SKImage pixels) : RasterisedSprite(name
         Pixels = Nothing;
     }
 
-    // Mipmaps make it four times as dear, and do nothing for a picture that is not shrunk.
-    protected override void DrawAtOwnSize(SKCanvas canvas) => canvas.DrawImage(
-        Pixels, 0, 0,
-        new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 1 ? SKMipmapMode.Linear : SKMipmapMode.None));
+    // Blending two mipmaps costs forty times as much as taking the nearest.
+    protected override void DrawAtOwnSize(SKCanvas canvas) =>
+        canvas.DrawImage(Pixels, 0, 0, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Nearest));
 }

@@ -3,8 +3,8 @@ public sealed class UISearch : PlaylistPage
 {
     public const string UIName = "UISearch";
 
-    // Each match is logged, and one letter can match thousands.
-    const int MatchesPerFrame = 500;
+    // One letter can match thousands, which would hold up the next letter and flood the log.
+    const int MatchesPerFrame = 4000, LoggedMatches = 50;
 
     readonly TextField inputSearch;
     readonly SceneObject btnClear;
@@ -40,7 +40,8 @@ public sealed class UISearch : PlaylistPage
         {
             if (!playlist.displayName.StartsWith(text, StringComparison.OrdinalIgnoreCase)) continue;
 
-            Log.Info($"input: {text.ColorText()}, match: {playlist.displayName.ColorText(Color.Yellow)}");
+            if (matches.Count < LoggedMatches)
+                Log.Info($"input: {text.ColorText()}, match: {playlist.displayName.ColorText(Color.Yellow)}");
             matches.Add(playlist);
             if (matches.Count % MatchesPerFrame == 0) await Wait.NextFrame(cancel);
         }
