@@ -48,7 +48,7 @@ public sealed class ExampleServer : ExampleSide
         else Log("The device InputField is incorrect input. Enter device id correct before sending!");
     }
 
-    public BluetoothDevice? GetDeviceById(string deviceID) => server.Devices.FirstOrDefault(device => device.Address == deviceID);
+    public BluetoothDevice? GetDeviceById(string deviceID) => server.DeviceAt(deviceID);
 
     public void Disconnect()
     {

@@ -38,7 +38,7 @@ public sealed class BluetoothLogicServer(BluetoothServer bluetoothServer, Blueto
         else Log.Info("The device address is incorrect input. Enter device id correct before sending!");
     }
 
-    public BluetoothDevice? GetDeviceById(string deviceID) => Devices.FirstOrDefault(device => device.Address == deviceID);
+    public BluetoothDevice? GetDeviceById(string deviceID) => bluetoothServer.DeviceAt(deviceID);
 
     public void Disconnect()
     {

@@ -11,10 +11,12 @@ public sealed partial class BluetoothManager
     string? answering;
 
     /// <summary>The part of a text from its first opening brace to its last closing one.</summary>
-    public static string? reserveJsonMsg(string? msg) =>
-        (msg?.IndexOf('{'), msg?.LastIndexOf('}')) is (int first and >= 0, int last) && last > first
-            ? msg?[first..(last + 1)]
-            : null;
+    public static string? reserveJsonMsg(string? msg)
+    {
+        if (msg is null) return null;
+        var (first, last) = (msg.IndexOf('{'), msg.LastIndexOf('}'));
+        return first >= 0 && last > first ? msg[first..(last + 1)] : null;
+    }
 
     /// <param name="address">The connection that the text came over; empty on a phone.</param>
     public void HandleMsg(string msg, string address = "")

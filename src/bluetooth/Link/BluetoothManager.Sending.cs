@@ -48,6 +48,10 @@ public sealed partial class BluetoothManager
         if (isServer && CheckIsEnableBluetooth() && CheckIsAnyoneConnecting()) HandleSendMsg(msg, Everyone, address ?? "");
     }
 
+    /// <summary>Queues a control message of the head unit for one phone, or for all when the address is empty.</summary>
+    public void SendControl(PageButtonMap code, string? note, string? address = "") =>
+        SendMsgAction(new MsgControl(code, note), address);
+
     public void HandleSendMsg<T>(T msg, int playerId, string address) where T : MsgBase
     {
         var pieces = ChunkString(WireJson.Array(ReduceMessage(msg)), PerContextSize);

@@ -13,12 +13,7 @@ public sealed class BluetoothClient : RadioWrapper
 
     public AbstractBluetoothClientInterface? listener { get; private set; }
 
-    public static BluetoothClient CreateClient()
-    {
-        var host = Scenes.Add(new SceneObject(nameof(BluetoothClient)));
-        Scenes.Keep(host);
-        return host.Add<BluetoothClient>();
-    }
+    public static BluetoothClient CreateClient() => CreateKept<BluetoothClient>();
 
     public void Init()
     {

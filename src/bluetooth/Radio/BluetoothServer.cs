@@ -27,12 +27,7 @@ public sealed class BluetoothServer : RadioWrapper
         get { lock (Gate) return devices; }
     }
 
-    public static BluetoothServer CreateServer()
-    {
-        var host = Scenes.Add(new SceneObject(nameof(BluetoothServer)));
-        Scenes.Keep(host);
-        return host.Add<BluetoothServer>();
-    }
+    public static BluetoothServer CreateServer() => CreateKept<BluetoothServer>();
 
     public void Init()
     {
@@ -53,6 +48,8 @@ public sealed class BluetoothServer : RadioWrapper
         _stopScanCallback = StopScanCallback ?? _stopScanCallback;
         radio.StartScan("", ScanTime);
     }
+
+    public BluetoothDevice? DeviceAt(string address) => Devices.FirstOrDefault(device => device.Address == address);
 
     public void StopScan() => Ready()?.StopScan();
 

@@ -22,6 +22,14 @@ public abstract class RadioWrapper : Component
 
     internal void ReportDisconnected() => Post(() => OnDisconnected?.Invoke());
 
+    /// <summary>Puts a side on an object of its own, which outlives the scene.</summary>
+    private protected static T CreateKept<T>() where T : RadioWrapper, new()
+    {
+        var host = Scenes.Add(new SceneObject(typeof(T).Name));
+        Scenes.Keep(host);
+        return host.Add<T>();
+    }
+
     private protected void SetInit(bool value)
     {
         lock (Gate) inited = value;

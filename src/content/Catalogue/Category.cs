@@ -19,5 +19,6 @@ public sealed class Category
     /// <summary>The playlists that are meant for one locale, by id, in catalogue order.</summary>
     public OrderedDictionary<string, Playlist> LocalizedPlaylistDict { get; set; } = [];
 
-    public bool Holds(Playlist playlist) => PlaylistDict.ContainsKey(playlist.playlistId) || LocalizedPlaylistDict.ContainsKey(playlist.playlistId);
+    public bool Holds(Playlist playlist) =>
+        PlaylistDict.ContainsKey(playlist.playlistId) || LocalizedPlaylistDict.ContainsKey(playlist.playlistId);
 }

@@ -55,7 +55,7 @@ public sealed partial class TunoraManager
     {
         Dictionary<string, int> known = [];
         // The search still finds a playlist that the locale has replaced, so the base view counts too.
-        foreach (var view in (OrderedDictionary<string, Playlist>[])[category.PlaylistDict, GetLocalizedPlaylists(category)])
+        foreach (var view in new[] { category.PlaylistDict, GetLocalizedPlaylists(category) })
         {
             // The playlist page lists artists apart from the rest.
             foreach (var (place, playlist) in view.Values.GroupBy(playlist => playlist.artist).SelectMany(row => row.Index()))

@@ -13,6 +13,11 @@ public sealed partial class TunoraBackgroundService
 
     public void RequestAudioFocus() => Ask("requestAudioFocus")?.RequestAudioFocus();
 
+    public void ReclaimAudioFocus()
+    {
+        if (!HasAudioFocus()) RequestAudioFocus();
+    }
+
     public void AbandonAudioFocus()
     {
         if (Ask("abandonAudioFocus") is not { } host) return;
@@ -34,7 +39,7 @@ public sealed partial class TunoraBackgroundService
     public async Task<bool> CheckAudioFocus()
     {
         Log.Info($"{TAG} {nameof(CheckAudioFocus)}");
-        if (!HasAudioFocus()) RequestAudioFocus();
+        ReclaimAudioFocus();
         for (var left = FocusChecks; !HasAudioFocus() && left > 0; left--) await Wait.Milliseconds(Constants.Second);
 
         HoldsAudioFocus = HasAudioFocus();
@@ -65,18 +70,15 @@ public sealed partial class TunoraBackgroundService
 
         var page = UIManager.Instance.CurrentPageName.Split('/')[^1];
         Log.Info($"{TAG} OnApplicationFocus CurrentUI: {page}");
-        switch (page)
+
+        // The quiz page has a pause window of its own.
+        if (page is PageNames.GamePlay) return;
+
+        if (PageNames.IsAfterRound(page)) Streamer.Resume();
+        else
         {
-            // The quiz page has a pause window of its own.
-            case "UIGamePlay":
-                break;
-            case "UIRanking" or "UIScore" or "UIReview":
-                Streamer.Resume();
-                break;
-            default:
-                Log.Info($"{TAG} OnApplicationFocus default target: {page}");
-                Streamer.PlayBGM();
-                break;
+            Log.Info($"{TAG} OnApplicationFocus default target: {page}");
+            Streamer.PlayBGM();
         }
     }
 

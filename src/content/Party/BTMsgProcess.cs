@@ -110,7 +110,7 @@ public static class BTMsgProcess
             await AudioManager.Instance.AudioStreamer.StopAudioStream();
             await AudioManager.Instance.Stop();
             TunoraManager.Instance.SelectedSongClips.Clear();
-            UIManager.Instance.NavigateTo("UIMain");
+            UIManager.Instance.NavigateTo(PageNames.Main);
         }
         finally
         {

@@ -20,12 +20,12 @@ public static partial class GameManager
     // Phones that have followed all along need only what is new. Their pages read it as they open, so it goes first.
     static readonly Dictionary<string, connectCallbackDelegate> Announcements = new()
     {
-        ["UIMain"] = InOrder(SendLevel, SendNowPage),
-        ["UIParty"] = InOrder(SendDifficulty, SendNowPage),
-        ["UIPlaylistSelect"] = InOrder(SendCategory, SendNowPage),
-        ["UIGamePlay"] = InOrder(SendPlayerList, SendCategory, SendPlaylist, SendNowPage),
-        ["UIRanking"] = InOrder(SendAllPlayerScore, SendNowPage, SendSong),
-        ["UIScore"] = InOrder(SendExperience, SendNowPage, SendSong),
+        [PageNames.Main] = InOrder(SendLevel, SendNowPage),
+        [PageNames.Party] = InOrder(SendDifficulty, SendNowPage),
+        [PageNames.PlaylistSelect] = InOrder(SendCategory, SendNowPage),
+        [PageNames.GamePlay] = InOrder(SendPlayerList, SendCategory, SendPlaylist, SendNowPage),
+        [PageNames.Ranking] = InOrder(SendAllPlayerScore, SendNowPage, SendSong),
+        [PageNames.Score] = InOrder(SendExperience, SendNowPage, SendSong),
     };
 
     static bool partyMode;
@@ -47,9 +47,6 @@ public static partial class GameManager
 
     /// <summary>Written by the pages as they open.</summary>
     public static GameState State { get; set; }
-
-    /// <summary>Whether the page is one of those after a round, where its songs play again.</summary>
-    internal static bool IsClosingPage(string page) => page is "UIRanking" or "UIScore" or "UIReview";
 
     public static GameState QueryState() => State;
 
@@ -75,12 +72,12 @@ public static partial class GameManager
     internal static void OnNavigated(string page)
     {
         var roster = PlayerManager.Instance;
-        if (page is "UIGamePlay") roster.EnablePlayerListChange = false;
+        if (page is PageNames.GamePlay) roster.EnablePlayerListChange = false;
         // Else a phone that is caught up while the next round loads would be sent these.
-        else if (!IsClosingPage(page)) QuizManager.Instance.Questions.Clear();
+        else if (!PageNames.IsAfterRound(page)) QuizManager.Instance.Questions.Clear();
 
         // Places are given out in the waiting room, unless the game skips it.
-        if (page is "UIMain" && UIOptions.Instance.SkipWaitingPage) roster.RefreshMobilePlayers();
+        if (page is PageNames.Main && UIOptions.Instance.SkipWaitingPage) roster.RefreshMobilePlayers();
 
         ForgetRound();
         Announcements.GetValueOrDefault(page, SendNowPage)("");
@@ -101,7 +98,7 @@ public static partial class GameManager
     };
 
     static void Send(PageButtonMap code, string? note, string address) =>
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(code, note), address);
+        BluetoothManager.Instance.SendControl(code, note, address);
 
     static void SendPlayerData(string address)
     {
@@ -138,7 +135,7 @@ public static partial class GameManager
     }
 
     // Phones do not follow to the review, so one that is told of it would stay on the page where it was cut off.
-    static void SendScorePage(string address) => Send(PageButtonMap.ChangePage, "UIScore", address);
+    static void SendScorePage(string address) => Send(PageButtonMap.ChangePage, PageNames.Score, address);
 
     // The first song can begin before its page is the current one, and then nothing else has named it.
     static void SendSong(string address)

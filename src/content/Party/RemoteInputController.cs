@@ -20,23 +20,17 @@ public sealed class RemoteInputController : ComponentSingletonWithoutDestroy<Rem
     protected override void OnEnable()
     {
         UIManager.Navigated += GameManager.OnNavigated;
-        EventManager.AddListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
-        EventManager.AddListener(GameEventType.Change_Language, OnSysLanguageChanged);
-        EventManager.AddListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
+        EventManager.AddListener(GameEventType.Change_CurrentSong, OnReviewSongChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.Change_Language, OnSysLanguageChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged, UntilDisabled);
     }
 
-    protected override void OnDisable()
-    {
-        UIManager.Navigated -= GameManager.OnNavigated;
-        EventManager.RemoveListener(GameEventType.Change_CurrentSong, OnReviewSongChanged);
-        EventManager.RemoveListener(GameEventType.Change_Language, OnSysLanguageChanged);
-        EventManager.RemoveListener(GameEventType.Player_UpdateCPUDifficulty, OnCPUDifficultyChanged);
-    }
+    protected override void OnDisable() => UIManager.Navigated -= GameManager.OnNavigated;
 
     // During the round the song's name is the answer.
     void OnReviewSongChanged(object? payload)
     {
-        if (payload is Song song && GameManager.IsClosingPage(UIManager.Instance.CurrentPageName)) GameManager.SendSong(song, "");
+        if (payload is Song song && PageNames.IsAfterRound(UIManager.Instance.CurrentPageName)) GameManager.SendSong(song, "");
     }
 
     // Nothing is mirrored: each phone keeps its own language.

@@ -43,13 +43,14 @@ public sealed partial class PlayerManager
     public void SendAllPlayerScore(string address = "")
     {
         var totals = new ScoresNote([.. InOrderOfIds.Select(player => player.TotalScore)]);
-        Link.SendMsgAction(new MsgControl(PageButtonMap.Mobile_EveryOne_Score, totals.ToString()), address);
+        Link.SendControl(PageButtonMap.Mobile_EveryOne_Score, totals.ToString(), address);
     }
 
     internal void SendPlayerList(string address)
     {
         // The phones' lobby pages make do with the counts.
-        if (UIManager.Instance.CurrentPageName is "UIStart" or "UIMain" or "UIWaiting" or "UIParty") return;
+        var page = UIManager.Instance.CurrentPageName;
+        if (page is PageNames.Start or PageNames.Main or PageNames.Waiting or PageNames.Party) return;
 
         var rows = new PlayerListNote([.. InOrderOfIds.Select(PlayerData_Mobile.Of)]);
         Link.SendMsgAction(new MsgPlayerList(isIVIjoin, PrimaryPlayer.PlayerID, rows.ToString()), address);

@@ -92,6 +92,9 @@ public sealed partial class PlayerManager : ComponentSingleton<PlayerManager>
         CurrentPlayer = PrimaryPlayer;
     }
 
+    public static Player NewCpu(int playerID = Player.NoPlace) =>
+        new(isCPU: true, "", "") { PlayerID = playerID, DisplayName = Constants.Key_CPU, CharacterID = Constants.ID_CPU };
+
     public bool AddCPU()
     {
         if (GetMobilePlayerCount() + NPCPlayers.Count >= MaxPlayerNum) return false;
@@ -156,8 +159,6 @@ public sealed partial class PlayerManager : ComponentSingleton<PlayerManager>
     }
 
     static bool IsPhone(Player player) => player is { IsCPU: false, IsIVIorCPU: false };
-
-    static Player NewCpu() => new(isCPU: true, "", "") { DisplayName = Constants.Key_CPU, CharacterID = Constants.ID_CPU };
 
     void Seat(List<Player> players)
     {

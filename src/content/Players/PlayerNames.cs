@@ -4,6 +4,6 @@ public static class PlayerNames
     {
         /// <summary>The name of whoever joins the list next: "P3" when it holds two.</summary>
         public string GetDefaultDisplayName() =>
-            string.Format(StringTable.Get(Constants.IDs_Generic_P), PlayerManager.Instance.Players.Count + 1);
+            StringTable.Format(Constants.IDs_Generic_P, PlayerManager.Instance.Players.Count + 1);
     }
 }

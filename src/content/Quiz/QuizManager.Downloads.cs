@@ -41,7 +41,7 @@ public sealed partial class QuizManager
             if (!await RetryDownloadSongs(cancel)) return true;
         }
 
-        UIManager.Instance.NavigateTo("UIMain");
+        UIManager.Instance.NavigateTo(PageNames.Main);
         return false;
     }
 

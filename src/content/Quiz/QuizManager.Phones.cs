@@ -16,7 +16,7 @@ public sealed partial class QuizManager
         var row = Questions.ElementAtOrDefault(quizNum) is { SelectedSong: var song } question
             ? new QuestionRow(quizNum, question.Choices, question.Answer, song.title, song.artist).ToString()
             : "";
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(code, row), address);
+        BluetoothManager.Instance.SendControl(code, row, address);
         Log.Info($"{Tag} SendQuizListToBluetooth PageButtonMap:{code.ColorText(Color.Blue)}, " +
             $"note: {row.ColorText(Color.Yellow)}");
         EventManager.Notify(GameEventType.LoadingProgressionSucceed, LoadingStep);
@@ -74,7 +74,7 @@ public sealed partial class QuizManager
     }
 
     static void SendLinkNote(string note, string address) =>
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Mobile_Send_Links, note), address);
+        BluetoothManager.Instance.SendControl(PageButtonMap.Mobile_Send_Links, note, address);
 
     static void LogLinksCompleted() => Log.Info($"{Tag} {nameof(SendSongLinksToMobile)} Completed".ColorText(Color.Green));
 }

@@ -73,7 +73,7 @@ public sealed partial class QuizManager
     /// <summary>Hands the places that a pool cannot fill to the others, a step a frame. The array is rewritten.</summary>
     public async Task<int[]> RearrangeTargetNumbers(int[] targetNumbers, CancellationToken cancel = default)
     {
-        foreach (var pool in (PoolType[])[PoolType.NewSong, PoolType.Success, PoolType.Failure])
+        foreach (var pool in new[] { PoolType.NewSong, PoolType.Success, PoolType.Failure })
         {
             while (!IsPoolLargeEnough(pool, targetNumbers[(int)pool]))
             {
@@ -86,7 +86,9 @@ public sealed partial class QuizManager
 
         var success = Math.Min(SuccessPool.Count, targetNumbers[(int)PoolType.Success]);
         var failure = Math.Min(FailurePool.Count, targetNumbers[(int)PoolType.Failure]);
-        ((ReadOnlySpan<int>)[success, failure, NumberOfQuestions - success - failure]).CopyTo(targetNumbers);
+        targetNumbers[(int)PoolType.Success] = success;
+        targetNumbers[(int)PoolType.Failure] = failure;
+        targetNumbers[(int)PoolType.NewSong] = NumberOfQuestions - success - failure;
         return targetNumbers;
     }
 

@@ -9,7 +9,6 @@ public sealed partial class QuizManager : ComponentSingletonWithoutDestroy<QuizM
     public const int NumberOfQuestions = 10;
 
     const string Tag = "[QuizManager]";
-    const int ProbeMilliseconds = 5000;
 
     CancellationTokenSource? build;
 
@@ -32,7 +31,7 @@ public sealed partial class QuizManager : ComponentSingletonWithoutDestroy<QuizM
         if (!await GetSongList(cancel))
         {
             Log.Info($"{Tag} Error getting song list.".ColorText(Color.Red));
-            UIManager.Instance.NavigateTo("UIPlaylistSelect");
+            UIManager.Instance.NavigateTo(PageNames.PlaylistSelect);
             return false;
         }
 
@@ -84,15 +83,5 @@ public sealed partial class QuizManager : ComponentSingletonWithoutDestroy<QuizM
     }
 
     /// <summary>Ends once the internet is reachable, however long that takes.</summary>
-    public async Task NetworkErrorOccurred(CancellationToken cancel = default)
-    {
-        var isReachable = await ServerManager.IsInternetAvailable();
-        cancel.ThrowIfCancellationRequested();
-        if (isReachable) return;
-
-        Log.Info($"{Tag} Network Error. Cannot download data.".ColorText(Color.Red));
-        EventManager.Notify(GameEventType.Error_NoInternet);
-        await Reachability.Regained(ProbeMilliseconds, cancel);
-        Log.Info($"{Tag} Network resumes.".ColorText(Color.Green));
-    }
+    public Task NetworkErrorOccurred(CancellationToken cancel = default) => Reachability.Ensure(Tag, cancel);
 }

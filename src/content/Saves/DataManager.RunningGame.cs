@@ -31,16 +31,14 @@ public static partial class DataManager
     /// <param name="address">Empty for every phone.</param>
     public static void SendExpDataThisGame(string? address = null)
     {
-        if (!string.IsNullOrEmpty(_ExpDataThisGame)) Send(PageButtonMap.Mobile_IVI_EXP, _ExpDataThisGame, address);
+        if (!string.IsNullOrEmpty(_ExpDataThisGame))
+            BluetoothManager.Instance.SendControl(PageButtonMap.Mobile_IVI_EXP, _ExpDataThisGame, address);
     }
 
     /// <param name="address">Empty for every phone.</param>
     public static void SendStartQuiz(string? address = null)
     {
         if (_NowQuizIndex < QuizManager.NumberOfQuestions)
-            Send(PageButtonMap.Mobile_Start_Question, NumberNote.Write(_NowQuizIndex), address);
+            BluetoothManager.Instance.SendControl(PageButtonMap.Mobile_Start_Question, NumberNote.Write(_NowQuizIndex), address);
     }
-
-    static void Send(PageButtonMap code, string note, string? address) =>
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(code, note), address);
 }

@@ -53,7 +53,8 @@ public static partial class DataManager
     /// <summary>Numbers the listed players from 1. A phone or a head-unit player without a place gets -1.</summary>
     public static void ResetPlayerId()
     {
-        foreach (var player in PlayerManager.Instance.MobilePlayers.Append(CurrentSettings.PrimaryPlayer)) player.PlayerID = -1;
+        foreach (var player in PlayerManager.Instance.MobilePlayers.Append(CurrentSettings.PrimaryPlayer))
+            player.PlayerID = Player.NoPlace;
         foreach (var (index, player) in CurrentSettings.Players.Index()) player.PlayerID = index + 1;
     }
 

@@ -13,6 +13,11 @@ public sealed class CharacterPool : ComponentSingleton<CharacterPool>
     /// <summary>The ids of the avatars that are not lent out, clones too, in the order they became free.</summary>
     public List<int> AvailableCharacterList { get; } = [];
 
+    public void CreateAll()
+    {
+        foreach (var row in CharacterTable.Dict.Values) Create(row);
+    }
+
     public void Create(CharacterTable.Character row)
     {
         Log.Info($"[CharacterPool] Create {row.Name.ColorText()}");

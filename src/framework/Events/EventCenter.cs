@@ -16,6 +16,13 @@ public abstract class EventCenter<TKey, TPayload> where TKey : notnull
     public static void AddListener(TKey key, Action<TPayload> notified) =>
         Chains[key] = Chains.GetValueOrDefault(key) - notified + notified;
 
+    /// <summary>Listens until the token is cancelled, which for a component is as a rule its next disabling.</summary>
+    public static void AddListener(TKey key, Action<TPayload> notified, CancellationToken until)
+    {
+        AddListener(key, notified);
+        until.Register(() => RemoveListener(key, notified));
+    }
+
     public static void RemoveListener(TKey key, Action<TPayload> notified)
     {
         if (Chains.TryGetValue(key, out var chain)) Chains[key] = chain - notified;

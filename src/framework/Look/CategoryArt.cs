@@ -16,9 +16,10 @@ public static class CategoryArt
     }
 
     /// <summary>A plain note for a category without an icon.</summary>
-    public static Sprite? IconOf(string iconPath) =>
-        (iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath)))
-            ?? Kit.IconSprite("music-note");
+    public static Sprite? IconOf(string iconPath) => OwnIconOf(iconPath) ?? Kit.IconSprite("music-note");
+
+    public static Sprite? OwnIconOf(string iconPath) =>
+        iconPath is "" ? null : Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, iconPath));
 
     /// <summary>A darker and richer shade of a category's colour, for the record that lies on it.</summary>
     public static Color Deepened(Color color) => new(Deep(color.R), Deep(color.G), Deep(color.B));

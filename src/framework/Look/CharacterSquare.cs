@@ -22,7 +22,7 @@ public sealed class CharacterSquare : Component
 
     /// <summary>Fills a text such as "Level {0}" with the level that opens the character.</summary>
     public static string WhenOpen(int characterID, string stringID) =>
-        string.Format(StringTable.Get(stringID), ProgressionTable.LevelThatOpensCharacter(characterID));
+        StringTable.Format(stringID, ProgressionTable.LevelThatOpensCharacter(characterID));
 
     public void ShowLock(int characterID, bool isLocked)
     {

@@ -7,12 +7,13 @@ public sealed class Greeter(int characterID) : Component
 
     Character? character;
 
-    public static SceneObject Of(int characterID, float height) => Box().With(new Greeter(characterID)).Sized(height * WidthPerHeight, height);
+    public static SceneObject Of(int characterID, float height) =>
+        Box().With(new Greeter(characterID)).Sized(height * WidthPerHeight, height);
 
     protected override void OnEnable()
     {
         character = CharacterPool.Instance.GetCharacter(characterID, Object);
-        character?.PlayAnimation(Character.Ani.happy, Character.Ani.idle, completeAniLoop: true);
+        character?.Cheer();
     }
 
     protected override void OnDisable() => CharacterPool.Instance.ReturnModel(character);

@@ -18,11 +18,6 @@ public static partial class Kit
 
     public static Sprite? SkySprite(string path) => Resources.Load<Sprite>(path + Sizes.SkySuffix);
 
-    /// <summary>What a character stands in front of; a plain one for a character that the table lacks.</summary>
-    public static Sprite? BackdropSprite(int characterID) => Resources.Load<Sprite>(string.Format(
-        Constants.CharacterBGPath, CharacterTable.GetBy(characterID)?.Background.Replace('\\', '/')
-            ?? Constants.IDs_Character_DefaultBG));
-
     /// <summary>The top line of a page: a title in the middle, between round keys.</summary>
     public static SceneObject Header(SceneObject? left, SceneObject? title, params SceneObject?[] right) =>
         Box(title?.Inset((Math.Max(1, right.Length) * (Sizes.RoundKey + Sizes.Gap), 0)),

@@ -25,8 +25,8 @@ public sealed partial class UIManager
 
     static string? CoverOf(string page) => page switch
     {
-        "UICredits" or "UIEULA" or "UIParty" or "UISettings" => SettingsCover,
-        "UIGamePlay" or "UIRanking" or "UIScore" => PlayCover,
+        PageNames.Credits or PageNames.EULA or PageNames.Party or PageNames.Settings => SettingsCover,
+        PageNames.GamePlay or PageNames.Ranking or PageNames.Score => PlayCover,
         _ => null,
     };
 
@@ -51,6 +51,6 @@ public sealed partial class UIManager
             if (timesHome != before) return;
         }
         DrivingRules?.ResetPlayerList();
-        NavigateTo("UIMain");
+        NavigateTo(PageNames.Main);
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
 
     // Of those that match the page just left, the last one wins.
     static readonly string[] EntryPoints =
-        ["UIMain", "UISolo", "UIParty", "UICharacterSelect", "Mobile/UIParty_M", "Mobile/UIScore_M"];
+        [PageNames.Main, PageNames.Solo, PageNames.Party, PageNames.CharacterSelect, "Mobile/UIParty_M", "Mobile/UIScore_M"];
 
     /// <summary>The page that other pages return to.</summary>
     public string EntryPoint = "";
@@ -150,7 +150,7 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
         if (uiName is "") return;
 
         var page = ShowUI(KeyOf(uiName));
-        if (CurrentPageName is "UIMain") timesHome++;
+        if (CurrentPageName is PageNames.Main) timesHome++;
         EnableBackground();
         if (page is not null) Navigated?.Invoke(CurrentPageName);
         SetDrivingStateUI();

@@ -18,6 +18,9 @@ public sealed class StringTable : Table<StringTable.String>
     public static string GetCategoryString(string? categoryID) =>
         string.IsNullOrEmpty(categoryID) ? "" : Get(SectionTable.GetBy(categoryID)?.StringID ?? "");
 
+    /// <summary>A text such as "Level {0}", filled in.</summary>
+    public static string Format(string id, object? value) => string.Format(Get(id), value);
+
     public static void GetLanguageList() => LanguageList = [.. Columns.Select(column => column.Name)];
 
     public override void Init(Type type)

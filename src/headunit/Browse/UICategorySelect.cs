@@ -1,7 +1,7 @@
 /// <summary>Where the next game's category is chosen.</summary>
 public sealed class UICategorySelect : HeadUnitPage
 {
-    public const string UIName = "UICategorySelect";
+    public const string UIName = PageNames.CategorySelect;
     public const bool IsDistractionOptimized = true;
 
     const StringComparison comparisonType = StringComparison.OrdinalIgnoreCase;
@@ -53,7 +53,7 @@ public sealed class UICategorySelect : HeadUnitPage
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.UI_SectionButton_Clicked, OnSectionButtonClicked);
+        EventManager.AddListener(GameEventType.UI_SectionButton_Clicked, OnSectionButtonClicked, UntilDisabled);
         layout.BtnRecent.Active = Options.EnableCategoryRecent;
         layout.BtnFavorites.Active = Options.EnableCategoryFavorites;
         layout.BtnSearch.Active = Options.EnableCategorySearch;
@@ -62,11 +62,7 @@ public sealed class UICategorySelect : HeadUnitPage
         GameManager.State = GameManager.GameState.STATE_UI_CATEGORY_SELECT;
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.RemoveListener(GameEventType.UI_SectionButton_Clicked, OnSectionButtonClicked);
-        svCategories.ScrollToTop();
-    }
+    protected override void OnDisable() => svCategories.ScrollToTop();
 
     static bool IsEvent(string id) => id.Contains(Constants.Key_Event, comparisonType);
 

@@ -73,7 +73,7 @@ public sealed partial class UIPlaylistButton : Tile
     // The quiz page names its playlist to the phones; the page that this leads back to does not.
     void ReturnWithChoice()
     {
-        BluetoothManager.Instance.SendMsgAction(new MsgControl(PageButtonMap.Playlist, playlist.displayName));
+        BluetoothManager.Instance.SendControl(PageButtonMap.Playlist, playlist.displayName);
         UIManager.Instance.NavigateTo(UIManager.Instance.EntryPoint);
     }
 
@@ -96,7 +96,7 @@ public sealed partial class UIPlaylistButton : Tile
         if (!IsLocked) return;
 
         textLock.Text = TunoraManager.Instance.LevelThatOpens(playlist) is { } level
-            ? string.Format(StringTable.Get("IDs_Description_OpensAtLevel"), level)
+            ? StringTable.Format("IDs_Description_OpensAtLevel", level)
             : StringTable.Get("IDs_Generic_Locked");
     }
 

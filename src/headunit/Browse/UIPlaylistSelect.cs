@@ -1,7 +1,7 @@
 /// <summary>The playlists of the chosen category.</summary>
 public sealed class UIPlaylistSelect : PlaylistPage
 {
-    public const string UIName = "UIPlaylistSelect";
+    public const string UIName = PageNames.PlaylistSelect;
     public const bool IsDistractionOptimized = true;
 
     readonly PlaylistLayout layout;

@@ -91,7 +91,7 @@ public sealed partial class UIScrollView : Component
     protected override void OnEnable()
     {
         btnLeft.Object.Active = btnRight.Object.Active = UIOptions.Instance.EnableScrollViewNavButtons;
-        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);
+        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived, UntilDisabled);
     }
 
     protected override void Update()
@@ -103,8 +103,6 @@ public sealed partial class UIScrollView : Component
         DropTilesOutside(first - Reserve - 1, last + Reserve + 1);
         if ((FirstMissing(first - 1, last + 1) ?? FirstMissing(first - Reserve, last + Reserve)) is { } place) AddPlaylist(place);
     }
-
-    protected override void OnDisable() => EventManager.RemoveListener(GameEventType.Player_Input, OnInputReceived);
 
     // A phone may choose a playlist that is too far along the row to have a tile of its own listening.
     void OnInputReceived(object? obj)

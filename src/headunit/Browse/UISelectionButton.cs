@@ -31,7 +31,7 @@ public sealed class UISelectionButton : Component
         var (level, xp) = category.CategoryID is "" ? (1, 0) : (category.Level, category.XP);
         ImageCategoryThumbnail.Sprite = CategoryArt.IconOf(category.ImagePathIcon);
         TextCategoryThumbnail.Text = StringTable.GetCategoryString(category.CategoryID);
-        TextCategoryLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), level);
+        TextCategoryLevel.Text = StringTable.Format("IDs_Generic_LevelNumber", level);
         CategoryProgressBar.UpdateProgress(xp, defaultGoal, "XP");
     }
 

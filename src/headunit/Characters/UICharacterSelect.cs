@@ -1,7 +1,7 @@
 /// <summary>Where the head unit's user picks an avatar, and the CPU players' strength, for a solo game.</summary>
 public sealed class UICharacterSelect : HeadUnitPage
 {
-    public const string UIName = "UICharacterSelect";
+    public const string UIName = PageNames.CharacterSelect;
 
     readonly CharacterLayout layout;
     readonly Dictionary<int, UICharacterPortrait> portraits = [];
@@ -31,7 +31,7 @@ public sealed class UICharacterSelect : HeadUnitPage
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.Change_Character, OnCharacterChanged);
+        EventManager.AddListener(GameEventType.Change_Character, OnCharacterChanged, UntilDisabled);
         layout.NpcDifficulty.Active = Options.EnableNPCDifficulty;
         layout.TextDifficulty.Text = SoloDifficulty.Restore();
         layout.Grid.Alignment = Options.EnableCenterAlignment ? Align.Top : Align.TopLeft;
@@ -45,7 +45,6 @@ public sealed class UICharacterSelect : HeadUnitPage
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.Change_Character, OnCharacterChanged);
         Log.Info($"Current CharacterID: {Chooser.CharacterID}");
         Helpers.RemoveChildren(layout.Grid.Object);
         portraits.Clear();
@@ -53,7 +52,7 @@ public sealed class UICharacterSelect : HeadUnitPage
 
     void BuildPortraits()
     {
-        foreach (var (id, isLocked) in Cast.Choices())
+        foreach (var (id, isLocked) in CharacterState.Choices())
         {
             var portrait = portraits[id] = new UICharacterPortrait();
             portrait.Object.Named(Cast.NameOf(id)).SetParent(layout.Grid.Object);

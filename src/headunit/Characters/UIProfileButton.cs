@@ -31,7 +31,7 @@ public sealed class UIProfileButton : Component
         character?.Object.SetScale(modelScale);
         character?.PlayAnimation(Character.Ani.idle, loop: true);
         textCharacterName.Text = Cast.NameOf(characterID);
-        imageBackground.Sprite = BackdropSprite(characterID) ?? imageBackground.Sprite;
+        imageBackground.Sprite = Cast.BackdropOf(characterID) ?? imageBackground.Sprite;
     }
 
     public void SetCharacterLock(bool isLocked)
@@ -52,7 +52,7 @@ public sealed class UIProfileButton : Component
     {
         if (!IsLive) return;
 
-        textLevel.Text = string.Format(StringTable.Get("IDs_Generic_LevelNumber"), DataManager.CurrentSettings.Level);
+        textLevel.Text = StringTable.Format("IDs_Generic_LevelNumber", DataManager.CurrentSettings.Level);
         UIAccountLevel.ShowProgress(progressBar);
         var chosen = PlayerManager.Instance.PrimaryPlayer.CharacterID;
         ChangeCharacter(chosen >= 0 ? chosen : Constants.ID_Default_Player);
@@ -68,15 +68,11 @@ public sealed class UIProfileButton : Component
         nameTag.Active = !HideNameTag;
         imageBackground.Enabled = UIOptions.Instance.EnableCharacterBG;
         button.Enabled = !DisableButton;
-        EventManager.AddListener(GameEventType.Change_Language, OnLanguageChanged);
+        EventManager.AddListener(GameEventType.Change_Language, OnLanguageChanged, UntilDisabled);
         Refresh();
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.RemoveListener(GameEventType.Change_Language, OnLanguageChanged);
-        ReturnAvatar();
-    }
+    protected override void OnDisable() => ReturnAvatar();
 
     void OnLanguageChanged(object? _) => Refresh();
 

@@ -1,7 +1,7 @@
 /// <summary>The home page, where every game starts and ends.</summary>
 public sealed class UIMain : HeadUnitPage
 {
-    public const string UIName = "UIMain";
+    public const string UIName = PageNames.Main;
 
     readonly MainLayout layout;
 
@@ -38,7 +38,7 @@ public sealed class UIMain : HeadUnitPage
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
+        EventManager.AddListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged, UntilDisabled);
         ResetRoster();
         DataManager.LoadGameSettings();
         AudioManager.Instance.AudioStreamer.PlayBGM();
@@ -47,11 +47,7 @@ public sealed class UIMain : HeadUnitPage
         if (!DataManager.IsLaunchedByDeeplink) URIHandler();
     }
 
-    protected override void OnDisable()
-    {
-        EventManager.RemoveListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
-        DataManager.SavePlayerSettings();
-    }
+    protected override void OnDisable() => DataManager.SavePlayerSettings();
 
     static void ResetRoster()
     {

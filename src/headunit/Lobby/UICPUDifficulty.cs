@@ -24,11 +24,9 @@ public sealed class UICPUDifficulty : Component
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.Player_Input, OnCPUDifficultyChanged);
+        EventManager.AddListener(GameEventType.Player_Input, OnCPUDifficultyChanged, UntilDisabled);
         Show(difficulty);
     }
-
-    protected override void OnDisable() => EventManager.RemoveListener(GameEventType.Player_Input, OnCPUDifficultyChanged);
 
     void OnCPUDifficultyChanged(object? obj)
     {

@@ -50,16 +50,9 @@ public sealed class UICharacterPortrait_Multiplayer : Component
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
-        EventManager.AddListener(GameEventType.Multiplayer_Remove_Player, OnPlayerRemoved);
-        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.RemoveListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
-        EventManager.RemoveListener(GameEventType.Multiplayer_Remove_Player, OnPlayerRemoved);
-        EventManager.RemoveListener(GameEventType.Player_Input, OnInputReceived);
+        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.Multiplayer_Remove_Player, OnPlayerRemoved, UntilDisabled);
+        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived, UntilDisabled);
     }
 
     void Wear(Player? player)
@@ -67,7 +60,7 @@ public sealed class UICharacterPortrait_Multiplayer : Component
         selectedPlayer = player;
         var seat = player is null ? -1 : Roster.GetPlayerNumber(player);
         isSelected = seat >= 0;
-        if (isSelected) imageBorder.Sprite = Resources.Load<Sprite>($"Images/Icons/Generic/character_lock_0{seat + 1}");
+        if (isSelected) imageBorder.Sprite = Cast.BorderOf(seat + 1);
     }
 
     void OnInputReceived(object? obj)

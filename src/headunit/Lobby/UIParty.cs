@@ -1,7 +1,7 @@
 /// <summary>The party lobby, where everyone picks a character and CPU players are added.</summary>
 public sealed class UIParty : HeadUnitPage
 {
-    public const string UIName = "UIParty";
+    public const string UIName = PageNames.Party;
 
     readonly PartyLayout layout;
     readonly Dictionary<int, UIPlayerPortrait_Multiplayer> playerPortraits = [];
@@ -27,8 +27,8 @@ public sealed class UIParty : HeadUnitPage
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.Multiplayer_Open_Remove_Window, OnOpenWindow);
-        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        EventManager.AddListener(GameEventType.Multiplayer_Open_Remove_Window, OnOpenWindow, UntilDisabled);
+        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged, UntilDisabled);
         layout.RemovePlayerWindow.Object.Active = false;
         AudioManager.Instance.AudioStreamer.PlayBGM();
         Log.Info("InitData");
@@ -39,8 +39,6 @@ public sealed class UIParty : HeadUnitPage
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.Multiplayer_Open_Remove_Window, OnOpenWindow);
-        EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
         Helpers.RemoveChildren(layout.RtCharacters);
         Helpers.RemoveChildren(layout.RtPlayers);
         characterDict.Clear();
@@ -50,12 +48,12 @@ public sealed class UIParty : HeadUnitPage
     static string NameOf(Player player, int position) =>
         player == Roster.PrimaryPlayer ? StringTable.Get(Constants.IDs_Generic_Me)
         : player.IsCPU ? StringTable.Get(Constants.IDs_Character_CPU)
-        : string.Format(StringTable.Get(Constants.IDs_Generic_P), position + 1);
+        : StringTable.Format(Constants.IDs_Generic_P, position + 1);
 
     void GenerateCharacters()
     {
         Log.Info("GenerateCharacters");
-        foreach (var (id, isLocked) in Cast.Choices())
+        foreach (var (id, isLocked) in CharacterState.Choices())
         {
             var tile = characterDict[id] = new UICharacterPortrait_Multiplayer();
             tile.Object.Named(Cast.NameOf(id)).Remote(PageButtonMap.Character, $"{id}").SetParent(layout.RtCharacters);

@@ -45,10 +45,7 @@ public sealed class UIPlayerPortrait_Multiplayer : Component
     }
 
     protected override void OnEnable() =>
-        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
-
-    protected override void OnDisable() =>
-        EventManager.RemoveListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged);
+        EventManager.AddListener(GameEventType.Multiplayer_Change_PlayerSelection, OnSelectionChanged, UntilDisabled);
 
     void OnSelectionChanged(object? obj)
     {

@@ -24,8 +24,8 @@ public sealed class UIRemovePlayerWindow : Component
         this.player = player;
         var position = Roster.GetPlayerNumber(player);
         imagePortrait.Sprite = Cast.PortraitOf(player.CharacterID);
-        textPlayer.Text = position < 0 ? "" : string.Format(StringTable.Get(Constants.IDs_Generic_P), position + 1);
-        textBtn.Text = string.Format(StringTable.Get(Constants.IDs_Button_Remove), player.DisplayName);
+        textPlayer.Text = position < 0 ? "" : StringTable.Format(Constants.IDs_Generic_P, position + 1);
+        textBtn.Text = StringTable.Format(Constants.IDs_Button_Remove, player.DisplayName);
         btnRemove.Active = Roster.CurrentPlayer == Roster.PrimaryPlayer && player != Roster.PrimaryPlayer;
         Object.Active = true;
     }

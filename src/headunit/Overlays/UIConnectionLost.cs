@@ -3,12 +3,12 @@ using QZ.System;
 /// <summary>Blocks the page while the internet is out of reach, and closes itself when it is back.</summary>
 public sealed class UIConnectionLost : HeadUnitPage
 {
-    public const string UIName = "UIConnectionLost";
+    public const string UIName = UIManager.ConnectionLost;
 
     const int waitTime = 5000;
 
     readonly ConnectionLostLayout layout;
-    CancellationTokenSource? checking;
+    readonly LatestJob checking = new();
 
     public UIConnectionLost() =>
         layout = Mount<ConnectionLostLayout>(isVerticalLayout ? new VLConnectionLost(this) : new HLConnectionLost(this));
@@ -17,7 +17,7 @@ public sealed class UIConnectionLost : HeadUnitPage
 
     protected override void OnEnable() => StartChecking();
 
-    protected override void OnDisable() => checking?.Cancel();
+    protected override void OnDisable() => checking.Cancel();
 
     protected override void OnApplicationFocus(bool focused)
     {
@@ -25,12 +25,7 @@ public sealed class UIConnectionLost : HeadUnitPage
         if (focused) StartChecking();
     }
 
-    void StartChecking()
-    {
-        checking?.Cancel();
-        checking = new();
-        CloseWhenConnected(checking.Token).Forget();
-    }
+    void StartChecking() => CloseWhenConnected(checking.Restart()).Forget();
 
     // Two probes in a row, so that a connection that only flickers does not count.
     static async Task CloseWhenConnected(CancellationToken cancel)

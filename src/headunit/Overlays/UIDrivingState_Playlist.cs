@@ -13,7 +13,7 @@ public sealed class UIDrivingState_Playlist : HeadUnitPage
         var category = Settings.SelectedCategory;
         layout.TextCategory.Text = StringTable.GetCategoryString(category.CategoryID);
         Log.Info($"Initialization CategoryID: {category.CategoryID}");
-        layout.ImageCategory.Sprite = Resources.Load<Sprite>(string.Format(Constants.CategoryIconPath, category.ImagePathIcon));
+        layout.ImageCategory.Sprite = CategoryArt.OwnIconOf(category.ImagePathIcon);
     }
 
     protected override void OnDisable() => (layout.ImageCategory.Sprite, layout.TextCategory.Text) = (null, "");

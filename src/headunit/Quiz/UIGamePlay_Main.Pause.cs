@@ -15,8 +15,7 @@ public sealed partial class UIGamePlay_Main
         Log.Info($"{TAG} {nameof(OnApplicationFocus)}: {focused}");
         OnClick_Pause();
 
-        var host = TunoraBackgroundService.Instance;
-        if (focused && !host.HasAudioFocus()) host.RequestAudioFocus();
+        if (focused) TunoraBackgroundService.Instance.ReclaimAudioFocus();
     }
 
     void Pause()

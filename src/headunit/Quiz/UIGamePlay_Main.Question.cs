@@ -31,9 +31,9 @@ public sealed partial class UIGamePlay_Main
         SetupUIForQuestion(question);
         OpenAnswers();
 
-        var (music, host) = (TunoraManager.Instance, TunoraBackgroundService.Instance);
+        var music = TunoraManager.Instance;
         Log.Info($"{TAG} {nameof(LoadQuestion)} HasAudioFocus: {GamePlay.Instance.HasAudioFocus}");
-        if (!host.HasAudioFocus()) host.RequestAudioFocus();
+        TunoraBackgroundService.Instance.ReclaimAudioFocus();
         if (music.IsPaused) music.ResumeSingle();
         music.PlayMusic(music.SelectedSongClips.GetValueOrDefault(question.SelectedSong.songId));
         await Delay(LeadInMilliseconds);

@@ -5,10 +5,9 @@
 /// </remarks>
 public sealed partial class UIGamePlay_Main : HeadUnitPage
 {
-    public const string UIName = "UIGamePlay", TAG = "[UIGamePlay]";
+    public const string UIName = PageNames.GamePlay, TAG = "[UIGamePlay]";
 
     readonly GameplayLayout layout;
-    readonly (GameEventType Event, Action<object?> Handler)[] listeners;
     readonly IRoundSimulator? simulator;
     readonly PauseTokenSource pts = new(), npcPTS = new();
 
@@ -21,17 +20,6 @@ public sealed partial class UIGamePlay_Main : HeadUnitPage
     {
         layout = Mount<GameplayLayout>(isVerticalLayout ? new VLGameplay(this) : new HLGameplay(this));
         simulator = AddRoundSimulator?.Invoke(Object);
-        listeners =
-        [
-            (GameEventType.AudioFocusStateChanged, OnFocusStateChanged),
-            (GameEventType.Player_Input, MsgControlAction),
-            (GameEventType.Quit_CurrentGame, OnQuit),
-            (GameEventType.Resume_CurrentGame, OnResume),
-            (GameEventType.Application_Paused, OnGamePaused),
-            (GameEventType.LoadingProgressionBegin, OnLoadingProgressionBegin),
-            (GameEventType.LoadingProgressionSucceed, OnLoadingProgressionSucceed),
-            (GameEventType.Application_Mute, OnGamePausedAndShowUI),
-        ];
     }
 
     /// <summary>Plugged in by the game before the page is first opened: adds the simulator to the page's object.</summary>
@@ -41,7 +29,7 @@ public sealed partial class UIGamePlay_Main : HeadUnitPage
 
     protected override void OnEnable()
     {
-        foreach (var (heard, handler) in listeners) EventManager.AddListener(heard, handler);
+        Listen();
         DataManager.SaveRecentPlaylists();
         (cts, isQuit) = (new(), false);
         InitGamePlay().Forget();
@@ -49,7 +37,6 @@ public sealed partial class UIGamePlay_Main : HeadUnitPage
 
     protected override void OnDisable()
     {
-        foreach (var (heard, handler) in listeners) EventManager.RemoveListener(heard, handler);
         if (Application.IsQuitting)
         {
             cts.Cancel();
@@ -60,6 +47,18 @@ public sealed partial class UIGamePlay_Main : HeadUnitPage
         RemovePlayers();
         layout.LoadingScreen.Reset();
         AudioManager.Instance.Stop().Forget();
+    }
+
+    void Listen()
+    {
+        EventManager.AddListener(GameEventType.AudioFocusStateChanged, OnFocusStateChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.Player_Input, MsgControlAction, UntilDisabled);
+        EventManager.AddListener(GameEventType.Quit_CurrentGame, OnQuit, UntilDisabled);
+        EventManager.AddListener(GameEventType.Resume_CurrentGame, OnResume, UntilDisabled);
+        EventManager.AddListener(GameEventType.Application_Paused, OnGamePaused, UntilDisabled);
+        EventManager.AddListener(GameEventType.LoadingProgressionBegin, OnLoadingProgressionBegin, UntilDisabled);
+        EventManager.AddListener(GameEventType.LoadingProgressionSucceed, OnLoadingProgressionSucceed, UntilDisabled);
+        EventManager.AddListener(GameEventType.Application_Mute, OnGamePausedAndShowUI, UntilDisabled);
     }
 
     async Task InitGamePlay()

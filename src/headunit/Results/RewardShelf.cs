@@ -29,7 +29,7 @@ sealed class RewardShelf : Component
 
         var next = level + 1;
         while (RewardsBetween(level, next) is []) next++;
-        Show(string.Format(StringTable.Get("IDs_Description_UnlocksAt"), next), RewardsBetween(level, next), won: false);
+        Show(StringTable.Format("IDs_Description_UnlocksAt", next), RewardsBetween(level, next), won: false);
     }
 
     /// <summary>A level-up that unlocked nothing shows what it has brought nearer.</summary>

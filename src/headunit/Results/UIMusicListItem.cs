@@ -73,7 +73,7 @@ public sealed class UIMusicListItem : Component
         if (asked == new SongNote(song.title, song.artist)) Play();
     }
 
-    protected override void OnEnable() => EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);
+    protected override void OnEnable() => EventManager.AddListener(GameEventType.Player_Input, OnInputReceived, UntilDisabled);
 
     protected override void Update()
     {
@@ -83,8 +83,6 @@ public sealed class UIMusicListItem : Component
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.Player_Input, OnInputReceived);
-
         // A pause freezes the whole game, and no other page has a key that would end it.
         if (hasPaused && Streamer.IsPaused) Streamer.Resume();
     }

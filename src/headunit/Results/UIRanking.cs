@@ -1,7 +1,7 @@
 /// <summary>The players in the order of their totals, and the winner on the podium.</summary>
 public sealed class UIRanking : HeadUnitPage
 {
-    public const string UIName = "UIRanking";
+    public const string UIName = PageNames.Ranking;
 
     const int debugXP = 1000;
     const string Fanfare = "victory";

@@ -39,7 +39,7 @@ public sealed class UIRankingItem : Component
 
     public void SetName(string name) => textName.Text = name;
 
-    public void AnimateModel(bool isWinner) => RankingRow.Pose(Character, isWinner);
+    public void AnimateModel(bool isWinner) => Character?.TakeRank(isWinner);
 
     public void ReturnModel()
     {

@@ -1,7 +1,7 @@
 /// <summary>The songs of the game just played. The selection follows the playback, and a touch moves it.</summary>
 public sealed class UIReview : HeadUnitPage
 {
-    public const string UIName = "UIReview";
+    public const string UIName = PageNames.Review;
 
     readonly ReviewLayout layout;
     readonly Dictionary<string, UIMusicListItem> quizSongdict = [];
@@ -18,16 +18,14 @@ public sealed class UIReview : HeadUnitPage
     {
         InitUIs();
         InitData();
-        EventManager.AddListener(GameEventType.Change_CurrentSong, OnSongChanged);
-        EventManager.AddListener(GameEventType.Play_Store_Unavailable, OnPlayStoreUnavailable);
+        EventManager.AddListener(GameEventType.Change_CurrentSong, OnSongChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.Play_Store_Unavailable, OnPlayStoreUnavailable, UntilDisabled);
         GenerateItems();
         Select(Streamer.CurrentSong);
     }
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.Change_CurrentSong, OnSongChanged);
-        EventManager.RemoveListener(GameEventType.Play_Store_Unavailable, OnPlayStoreUnavailable);
         Helpers.RemoveChildren(layout.MusicList);
         quizSongdict.Clear();
         currentItem = null;

@@ -1,7 +1,7 @@
 /// <summary>What the game earned, beside the song that is playing again.</summary>
 public sealed class UIScore : HeadUnitPage
 {
-    public const string UIName = "UIScore";
+    public const string UIName = PageNames.Score;
 
     readonly ScoreLayout layout;
 
@@ -17,7 +17,7 @@ public sealed class UIScore : HeadUnitPage
     protected override void OnEnable()
     {
         GameManager.State = GameManager.GameState.STATE_UI_SCORE;
-        EventManager.AddListener(GameEventType.Change_CurrentSong, OnSongChanged);
+        EventManager.AddListener(GameEventType.Change_CurrentSong, OnSongChanged, UntilDisabled);
         InitUI();
 
         var streamer = AudioManager.Instance.AudioStreamer;
@@ -28,11 +28,7 @@ public sealed class UIScore : HeadUnitPage
         else ShowProgress();
     }
 
-    protected override void OnDisable()
-    {
-        DataManager.ResetExpDataThisGame();
-        EventManager.RemoveListener(GameEventType.Change_CurrentSong, OnSongChanged);
-    }
+    protected override void OnDisable() => DataManager.ResetExpDataThisGame();
 
     void InitUI()
     {

@@ -1,7 +1,7 @@
 /// <summary>Who made the game, and whose work it uses.</summary>
 public sealed class UICredits : HeadUnitPage
 {
-    public const string UIName = "UICredits";
+    public const string UIName = PageNames.Credits;
     public const bool IsDistractionOptimized = false;
 
     readonly CreditsLayout layout;

@@ -35,13 +35,7 @@ public sealed class UILanguageSelector : Component
         Saved.Language = language;
     }
 
-    /// <summary>The languages on offer, turned so that the saved one comes first.</summary>
-    public static List<string> OrderLanguageList(List<string> list)
-    {
-        if (UIOptions.Instance.EnableLanguageLimit) list = list.FindAll(Constants.SupportedLanguages.Contains);
-        var current = Math.Max(0, list.IndexOf($"{Saved.Language}"));
-        return [.. list[current..], .. list[..current]];
-    }
+    public static List<string> OrderLanguageList(List<string> list) => LanguageChoice.From(list);
 
     public static void SetLocale(SystemLanguage language) => Saved.Locale = language switch
     {

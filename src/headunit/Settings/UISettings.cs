@@ -1,7 +1,7 @@
 /// <summary>The game's options. They act at once, and are saved when the page closes.</summary>
 public sealed class UISettings : HeadUnitPage
 {
-    public const string UIName = "UISettings";
+    public const string UIName = PageNames.Settings;
     public const bool IsDistractionOptimized = false;
 
     readonly SettingsLayout layout;

@@ -11,7 +11,7 @@ public sealed class UIToggleSwitch : Component
     public void OnSwitch(bool isOn)
     {
         Log.Info($"UIToggleSwitch OnSwitch isOn: {isOn}");
-        if (ReportedAs is { } code) BluetoothManager.Instance.SendMsgAction(new MsgControl(code, isOn ? "1" : "0"));
+        if (ReportedAs is { } code) BluetoothManager.Instance.SendControl(code, isOn ? "1" : "0");
     }
 
     protected override void OnEnable()

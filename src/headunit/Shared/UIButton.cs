@@ -35,14 +35,10 @@ public sealed class UIButton : Component
     protected override void OnEnable()
     {
         Toggle?.Changed += OnToggle;
-        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived);
+        EventManager.AddListener(GameEventType.Player_Input, OnInputReceived, UntilDisabled);
     }
 
-    protected override void OnDisable()
-    {
-        Toggle?.Changed -= OnToggle;
-        EventManager.RemoveListener(GameEventType.Player_Input, OnInputReceived);
-    }
+    protected override void OnDisable() => Toggle?.Changed -= OnToggle;
 
     // Character choices belong to the lobby's tiles, which must know whose choice it is.
     bool Matches(MsgControl msg) =>

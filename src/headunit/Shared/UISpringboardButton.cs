@@ -9,7 +9,7 @@ public sealed class UISpringboardButton : Component
 
     readonly SceneObject rtDescription;
     readonly MyTextPro txtBtn;
-    CancellationTokenSource? sliding;
+    readonly LatestJob sliding = new();
 
     public UISpringboardButton(SceneObject description)
     {
@@ -22,9 +22,8 @@ public sealed class UISpringboardButton : Component
     public void OnClick()
     {
         (isOn, rtDescription.Active) = (!isOn, true);
-        sliding?.Cancel();
-        sliding = new();
-        (isOn ? Slide(origin, destination, sliding.Token) : Slide(destination, origin, sliding.Token)).Forget();
+        var (start, end) = isOn ? (origin, destination) : (destination, origin);
+        Slide(start, end, sliding.Restart()).Forget();
     }
 
     protected override void OnEnable() => txtBtn.SetText(Constants.IDs_Button_EditList);
@@ -32,7 +31,7 @@ public sealed class UISpringboardButton : Component
     // A list is never still being edited when its page opens again.
     protected override void OnDisable()
     {
-        sliding?.Cancel();
+        sliding.Cancel();
         (isOn, rtDescription.Active) = (false, false);
     }
 

@@ -23,8 +23,7 @@ public sealed class UIPlayerPortrait : Component
         character?.SetBoneOffsetToLocalPosition(Character.Bone_FocalPoint);
     }
 
-    public void SetCountdown(float remaining, float total) =>
-        ring.FillAmount = remaining > 9.9f ? 1 : remaining <= 0.1f ? 0 : remaining / total;
+    public void SetCountdown(float remaining, float total) => ring.FillAmount = UIPlayer.RingFill(remaining, total);
 
     protected override void OnDisable()
     {

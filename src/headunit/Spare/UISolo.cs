@@ -1,7 +1,7 @@
 /// <summary>A whole solo game's set-up on one page. No road leads here.</summary>
 public sealed class UISolo : HeadUnitPage
 {
-    public const string UIName = "UISolo";
+    public const string UIName = PageNames.Solo;
 
     /// <summary>Whether the QR code shows.</summary>
     public bool IsReady;
@@ -40,9 +40,9 @@ public sealed class UISolo : HeadUnitPage
         if (!HasCategory || string.IsNullOrEmpty(Settings.SelectedPlaylist.playlistId)) return;
 
         for (var step = 0; step < (int)Settings.Difficulty && Roster.Players.Count < Constants.MaxPlayerCount; step++)
-            Roster.AddPlayer(NewCPU());
+            Roster.AddPlayer(PlayerManager.NewCpu(FreePlayerID()));
         Open(UIGamePlay_Main.UIName);
-        AudioManager.Instance.soundGroup.Play("countdown_go");
+        QuizSounds.Play(QuizSounds.CountdownGo);
     }
 
     protected override void OnEnable()
@@ -56,13 +56,8 @@ public sealed class UISolo : HeadUnitPage
 
     protected override void OnDisable() => DataManager.SavePlayerSettings();
 
-    static Player NewCPU() => new(isCPU: true, "", "")
-    {
-        PlayerID = Enumerable.Range(Roster.Players.Count, Constants.MaxPlayerCount + 1)
-            .First(id => Roster.GetPlayerById(id) is null),
-        CharacterID = Constants.ID_CPU,
-        DisplayName = Constants.Key_CPU,
-    };
+    static int FreePlayerID() =>
+        Enumerable.Range(Roster.Players.Count, Constants.MaxPlayerCount + 1).First(id => Roster.GetPlayerById(id) is null);
 
     static SceneObject Choice(string id, Action onClick, out Label chosen) =>
         KeyOf(ButtonFor(onClick), KeyColors.Plain, Column(0, Caption(id), Heading().Out(out chosen)).Inset((Sizes.Gap, 0)))

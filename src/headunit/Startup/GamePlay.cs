@@ -41,7 +41,7 @@ public sealed partial class GamePlay : ComponentSingletonWithoutDestroy<GamePlay
 
     public void Init()
     {
-        foreach (var row in CharacterTable.Dict.Values) CharacterPool.Instance.Create(row);
+        CharacterPool.Instance.CreateAll();
         effect ??= clickEffectTemplate?.Instantiate().Hidden().Set(instance => Scenes.Add(instance)).Get<ClickEffect>();
         if (UIOptions.Instance.ClearOldData) WipeOlderVersion();
         UIManager.Instance.NavigateTo(UISplash.UIName);

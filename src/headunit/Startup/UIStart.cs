@@ -1,12 +1,10 @@
-using QZ.System;
-
 /// <summary>Loads the saved data and the catalogue, and starts the radio, while a bar fills.</summary>
 public sealed class UIStart : HeadUnitPage
 {
-    public const string UIName = "UIStart";
+    public const string UIName = PageNames.Start;
 
     const string TAG = "[UIStart]";
-    const int waitTime = 1500, ProbeMilliseconds = 5000, BarStepMilliseconds = 30;
+    const int waitTime = 1500, BarStepMilliseconds = 30;
     const float fadeDuration = 1.5f, BarStep = 0.01f, RadioPatienceSeconds = 5;
 
     readonly StartLayout layout;
@@ -57,12 +55,7 @@ public sealed class UIStart : HeadUnitPage
     static async Task WaitForInternet()
     {
         Log.Info("Checking internet connection");
-        if (await ServerManager.IsInternetAvailable()) return;
-
-        Log.Info($"{TAG} Network Error. Cannot download data.");
-        EventManager.Notify(GameEventType.Error_NoInternet);
-        await Reachability.Regained(ProbeMilliseconds);
-        Log.Info($"{TAG} Network resumes.");
+        await Reachability.Ensure(TAG);
     }
 
     // The bar creeps, so that there is motion even when the catalogue comes from the cache, but never runs ahead.

@@ -27,7 +27,7 @@ public sealed class UIPlayerMobile : Component
     {
         colorNormal = Theme.Player(index);
         textNumber.Text = $"{index + 1}";
-        Text = string.Format(StringTable.Get(Constants.IDs_Generic_Player), index + 1);
+        Text = StringTable.Format(Constants.IDs_Generic_Player, index + 1);
         imageRobot.Object.Active = false;
         IsConnected(isOn);
         Selected(false);

@@ -1,7 +1,7 @@
 /// <summary>The waiting room, where phones connect and the head unit's user decides whether to play.</summary>
 public sealed class UIWaiting : HeadUnitPage
 {
-    public const string UIName = "UIWaiting";
+    public const string UIName = PageNames.Waiting;
 
     readonly WaitingLayout layout;
 
@@ -38,8 +38,8 @@ public sealed class UIWaiting : HeadUnitPage
     protected override void OnEnable()
     {
         GameManager.State = GameManager.GameState.STATE_UI_WAITING;
-        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
-        EventManager.AddListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
+        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged, UntilDisabled);
+        EventManager.AddListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged, UntilDisabled);
         Roster.EnablePlayerListChange = true;
         Roster.RefreshMobilePlayers();
 
@@ -48,12 +48,6 @@ public sealed class UIWaiting : HeadUnitPage
         CanConfirm = Roster.Players.Count > 0 && !(NeedsTheHost && UIManager.Instance.CurrentPageName == UIMain.UIName);
         ShowSlots();
         BluetoothManager.Instance.AollowScan = true;
-    }
-
-    protected override void OnDisable()
-    {
-        EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
-        EventManager.RemoveListener(GameEventType.DrivingStateChanged, OnDrivingStateChanged);
     }
 
     void ShowHost()
@@ -76,7 +70,7 @@ public sealed class UIWaiting : HeadUnitPage
 
     static string Hint() =>
         Settings.IsSoloMode ? StringTable.Get("IDs_Description_SoloWaiting")
-        : HasRadio ? string.Format(StringTable.Get("IDs_Description_HowToJoin"), Application.Platform.Radio.Address)
+        : HasRadio ? StringTable.Format("IDs_Description_HowToJoin", Application.Platform.Radio.Address)
         : StringTable.Get("IDs_Description_NoRadio");
 
     void OnPlayerListChanged(object? obj)

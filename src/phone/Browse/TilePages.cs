@@ -17,7 +17,7 @@ sealed class TilePages : Component
         Column(Sizes.Gap,
                 area,
                 Row(Sizes.Edge, RoundKey("chevron-left", onBtnLeft), RoundKey("chevron-right", onBtnRight)).Tall(Sizes.RoundKey))
-            .Add(this);
+            .With(this);
     }
 
     public void Show(IEnumerable<SceneObject> tiles)

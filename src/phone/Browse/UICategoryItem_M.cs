@@ -9,7 +9,7 @@ public sealed class UICategoryItem_M : Component
     public UICategoryItem_M() =>
         Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, CategoryArt.Disc(120, out ItemIcon)).Out(out backdrop),
             out ItemName)
-            .Add(this);
+            .With(this);
 
     public void Init(string categoryId)
     {

@@ -20,7 +20,7 @@ public sealed class UICategorySelect_M : UIBase
                 .Out(out Panel_AllowControl),
                 Browsing.LookingOn(Icon("music", 76), caption: null, "IDs_Phone_ChoosingCategory")
                     .Holding(Header(null, Title(Constants.IDs_Page_Category))).Out(out Panel_NotAllowControl))
-            .Add(this);
+            .With(this);
 
     static string CurrentEvent => TunoraManager.Instance.CurrentEvent;
 

@@ -6,7 +6,7 @@ public sealed class UIPlaylistItem_M : Component
     string id = "";
 
     public UIPlaylistItem_M() =>
-        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, Icon("playlist-music", 84)), out ItemName).Add(this);
+        Browsing.Tile(onBtnClick, Plate(Theme.Violet, Browsing.ArtRadius, Icon("playlist-music", 84)), out ItemName).With(this);
 
     public void Init(string playlistId, PlaylistMobile playlistMobileData)
     {

@@ -27,20 +27,18 @@ public sealed class UIPlaylistSelect_M : UIBase
                 Browsing.LookingOn(Icon("music", 76).Out(out Image_Category), Title().Out(out Text_Title),
                     "IDs_Phone_ChoosingPlaylist")
                     .Holding(Header(null, Title(Constants.IDs_Generic_Playlist))).Out(out Panel_NotAllowControl))
-            .Add(this);
+            .With(this);
 
     static DataManager_M Data => DataManager_M.Instance;
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Mobile_CategoryChanged, ShowCategory);
+        EventManager.AddListener(GameEventType.Mobile_CategoryChanged, ShowCategory, UntilDisabled);
         var mayChoose = OptionManager_M.Instance.EnableSelectPlaylist;
         (Panel_AllowControl.Active, Panel_NotAllowControl.Active) = (mayChoose, !mayChoose);
         if (mayChoose) ShowContent();
         else ShowCategory();
     }
-
-    public override void OnClose() => EventManager.RemoveListener(GameEventType.Mobile_CategoryChanged, ShowCategory);
 
     static void onBtnBack() => Browsing.Choose(PageButtonMap.UIPlaylistSelect_Button_Back);
 

@@ -8,7 +8,7 @@ public sealed class UISectionItem_M : Component
     Action<string>? TogAction;
 
     public UISectionItem_M() =>
-        Browsing.Tab(ButtonFor(onBtnClick), Text(16, Font.ExtraBold).Out(out ItemName), out ItemSelect).Add(this);
+        Browsing.Tab(ButtonFor(onBtnClick), Text(16, Font.ExtraBold).Out(out ItemName), out ItemSelect).With(this);
 
     public string SectionId { get; private set; } = "";
     public bool IsSelected { get => ItemSelect.Active; set => ItemSelect.Active = value; }

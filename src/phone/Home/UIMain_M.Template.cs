@@ -35,5 +35,5 @@ public sealed partial class UIMain_M
                     Text(18, Font.Bold).Wrapped().Out(out Text_Detial))
                     .Tinted(Theme.Plum).At(Align.Bottom).Out(out Panel_NotAllowControl),
                 new UITrouble_M(OnTroubleClose).Object.Out(out uiTrouble).Hidden())
-            .Add(this);
+            .With(this);
 }

@@ -11,8 +11,8 @@ public sealed partial class UIMain_M : UIBase
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Server_ExpData, ShowLevel);
-        EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowControls);
+        EventManager.AddListener(GameEventType.Server_ExpData, ShowLevel, UntilDisabled);
+        EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowControls, UntilDisabled);
         ShowLevel();
         ShowControls();
 
@@ -20,12 +20,7 @@ public sealed partial class UIMain_M : UIBase
         DataManager_M.Instance.ResetDataEndGame();
     }
 
-    public override void OnClose()
-    {
-        EventManager.RemoveListener(GameEventType.Server_ExpData, ShowLevel);
-        EventManager.RemoveListener(GameEventType.Mobile_PlayerCount, ShowControls);
-        OnTroubleClose();
-    }
+    public override void OnClose() => OnTroubleClose();
 
     static void onBtnParty()
     {

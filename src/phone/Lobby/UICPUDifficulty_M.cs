@@ -13,7 +13,7 @@ public sealed class UICPUDifficulty_M : Component
     public UICPUDifficulty_M() =>
         KeyOf(ButtonFor(OnClick_Difficulty), KeyColors.Plain,
             Text(20, Font.ExtraBold).Inset((Sizes.Gap, 0)).Out(out TextDifficulty))
-            .Named("Difficulty").Add(this);
+            .Named("Difficulty").With(this);
 
     static int difficulty { get => DataManager_M.Instance.CPUDifficulty; set => DataManager_M.Instance.CPUDifficulty = value; }
 
@@ -28,13 +28,10 @@ public sealed class UICPUDifficulty_M : Component
 
     protected override void OnEnable()
     {
-        EventManager.AddListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
+        EventManager.AddListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged, UntilDisabled);
         ShowDifficulty();
         Log.Info($"{Tag} {nameof(OnEnable)} {difficulty} {TextDifficulty.Text}");
     }
-
-    protected override void OnDisable() =>
-        EventManager.RemoveListener(GameEventType.Server_UpdateCPUDifficulty, OnDifficultyChanged);
 
     void OnClick_Difficulty()
     {

@@ -5,8 +5,6 @@ namespace CTR;
 /// <summary>One character in the lobby's grid.</summary>
 public sealed class UICharacterSelectItem_M : Component
 {
-    const string BorderPath = "Images/Icons/Generic/character_lock_0{0}";
-
     readonly CharacterSquare square = new(Sizes.Radius, Sizes.Caption);
     readonly Image BorderSelected;
     readonly Button ItemBtn;
@@ -16,7 +14,7 @@ public sealed class UICharacterSelectItem_M : Component
 
     public UICharacterSelectItem_M() =>
         Box(square.Object, Picture().Inset(-4).Out(out BorderSelected))
-            .With(ItemBtn = ButtonFor(onBtnClick)).Clicking().Add(this);
+            .With(ItemBtn = ButtonFor(onBtnClick)).Clicking().With(this);
 
     public int CharacterId { get; private set; }
     public bool isLocked => character is null;
@@ -49,7 +47,7 @@ public sealed class UICharacterSelectItem_M : Component
         (ItemBtn.Interactable, BorderSelected.Object.Active) = (!isTaken && !isLocked, isTaken);
         if (!isTaken) return;
 
-        BorderSelected.Show(BorderPath, playerId);
+        BorderSelected.Show(Cast.BorderOf(playerId));
         Icon.Object.Pop();
     }
 }

@@ -24,7 +24,7 @@ public sealed partial class UIParty_M
                             Setting("IDs_Generic_Difficulty", new UICPUDifficulty_M().Object)))
                         .Tall(104).Inset(new(Top: FrameRoom)),
                     PrimaryKey(Constants.IDs_Button_Confirm, onBtnConfirm).Named("Confirm")))
-            .Add(this);
+            .With(this);
 
     static SceneObject Setting(string id, SceneObject control) => Column(4, Caption(id), control);
 

@@ -30,18 +30,12 @@ public sealed partial class UIParty_M : UIBase
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowCounts);
-        EventManager.AddListener(GameEventType.SelectCharacterSelf, OnCharacterPicked);
+        EventManager.AddListener(GameEventType.Mobile_PlayerCount, ShowCounts, UntilDisabled);
+        EventManager.AddListener(GameEventType.SelectCharacterSelf, OnCharacterPicked, UntilDisabled);
         if (!IsComingBack) picked = null;
         ShowCounts();
         FillGrid();
         CharaItemDic.GetValueOrDefault(picked ?? Constants.CharacterFox)?.onBtnClick();
-    }
-
-    public override void OnClose()
-    {
-        EventManager.RemoveListener(GameEventType.Mobile_PlayerCount, ShowCounts);
-        EventManager.RemoveListener(GameEventType.SelectCharacterSelf, OnCharacterPicked);
     }
 
     void ShowCounts(object? _ = null)
@@ -55,8 +49,7 @@ public sealed partial class UIParty_M : UIBase
     {
         CharaItemDic.Clear();
         Helpers.RemoveChildren(CharaGrid);
-        var avatars = CharacterPool.Instance.CharacterDict.Values;
-        foreach (var avatar in avatars.Where(avatar => avatar is { IsDuplicate: false, ID: not Constants.ID_CPU }))
+        foreach (var avatar in Cast.Playable)
         {
             var tile = CharaItemDic[avatar.ID] = new();
             tile.Init(avatar.ID);

@@ -7,7 +7,7 @@ public sealed class UIPlayerIVI_M : Component
 
     readonly Image imageBackground;
 
-    public UIPlayerIVI_M() => Pill(colorInactive, Icon("car", 40)).Sized(72).Out(out imageBackground).Add(this);
+    public UIPlayerIVI_M() => Pill(colorInactive, Icon("car", 40)).Sized(72).Out(out imageBackground).With(this);
 
     public void IsConnected() => imageBackground.Color = PlayerManager_M.Instance.IsIVIjoin ? colorNormal : colorInactive;
 

@@ -17,7 +17,7 @@ public sealed class UIPlayerMobile_M : Component
                         Text(90, Font.Black).Out(out textNumber))
                     .Sized(190).Out(out imageBackground),
                 Text(46, Font.Black).Out(out textPlayer))
-            .Tall(Extent.Hug).Add(this);
+            .Tall(Extent.Hug).With(this);
 
     /// <summary>Shows the slot with that number as free.</summary>
     public void Init(int i)

@@ -11,7 +11,7 @@ public sealed class UIPlayerSelectItem_M : Component
         Column(4,
                 Box(Picture().Out(out Icon), Picture(Constants.CharacterUnknownPath).Out(out Icon_unselect)),
                 Pill(Theme.Peach, Text(14, Font.Black).Tinted(Theme.Night).Out(out Text_Player)).Tall(22).Out(out Img_NameBg))
-            .Sized(68, 94).Add(this);
+            .Sized(68, 94).With(this);
 
     public void SetContent(Player player)
     {
@@ -21,7 +21,7 @@ public sealed class UIPlayerSelectItem_M : Component
         if (player.PlayerID is > 0 and <= Constants.MaxPlayerCount) Img_NameBg.Color = PlayerManager_M.ColorOf(player.PlayerID);
     }
 
-    bool ShowRobot(int playerId) => Icon.Show(playerId > 0 ? Constants.CPUSpritePath : Constants.CharacterUnknownPath, playerId);
+    bool ShowRobot(int playerId) => Icon.Show(playerId > 0 ? Cast.RobotOf(playerId) : Cast.Unknown);
 
     bool ShowCharacter(int characterId)
     {

@@ -18,16 +18,14 @@ public sealed class UIWaiting_M : UIBase
                 Greeter.Of(Constants.CharacterFrog, 130).At(Align.Top, 110, 540),
                 Notice(Heading("IDs_Phone_Joined"), Text(18, Font.Bold, "IDs_Phone_ConfirmInCar").Tinted(Theme.Peach).Wrapped())
                     .At(Align.Bottom))
-            .Add(this);
+            .With(this);
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Mobile_PlayerCount, Refresh);
+        EventManager.AddListener(GameEventType.Mobile_PlayerCount, Refresh, UntilDisabled);
         DataManager_M.Instance.ResetDataEndGame();
         Refresh();
     }
-
-    public override void OnClose() => EventManager.RemoveListener(GameEventType.Mobile_PlayerCount, Refresh);
 
     void Refresh(object? _ = null)
     {

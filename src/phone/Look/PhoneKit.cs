@@ -25,16 +25,14 @@ static class PhoneKit
             .Sized(Extent.Hug, 44).Pressable(ButtonFor(onClick));
 
     /// <summary>Shows the picture if there is one, and otherwise keeps what it has.</summary>
-    public static bool Show(this Image image, string pathFormat, object? name)
+    public static bool Show(this Image image, Sprite? sprite)
     {
-        var sprite = name is null ? null : Resources.Load<Sprite>(string.Format(pathFormat, name));
         image.Sprite = sprite ?? image.Sprite;
         return sprite is not null;
     }
 
-    public static bool ShowCharacter(this Image image, int characterId) =>
-        image.Show(Constants.CharacterPath, CharacterTable.GetBy(characterId)?.Icon);
+    public static bool ShowCharacter(this Image image, int characterId) => image.Show(Cast.PortraitOf(characterId));
 
     public static void ShowCategory(this Image image, string? categoryId) =>
-        image.Show(Constants.CategoryIconPath, SectionTable.CategoryIconDict.GetValueOrDefault(categoryId ?? ""));
+        image.Show(CategoryArt.OwnIconOf(SectionTable.CategoryIconDict.GetValueOrDefault(categoryId ?? "", "")));
 }

@@ -7,7 +7,7 @@ public sealed class UIAnswerIcon_M : Component
 
     public UIAnswerIcon_M(int seat) =>
         Pill(Color.White, Pill(Theme.Player(seat)).Inset(2), Picture().Inset(4).Out(out Icon)).Sized(34)
-            .Named($"Answer{seat + 1}").Add(this);
+            .Named($"Answer{seat + 1}").With(this);
 
     public int CharacterID { get; private set; }
 

@@ -17,7 +17,7 @@ public sealed class UIChoiceButton_M : Component
                     Text(23, Font.ExtraBold).Wrapped().Tall(Extent.Fill).Inset((44, 16)).Out(out ChoiceButtonText)),
                 Outline(Theme.Gold, 6, Sizes.Radius).Out(out pickedFrame),
                 Row(-4).Packed(Align.Right).Tall(34).At(Align.Top, -12, -14).Out(out SceneObject faces))
-            .Out(out look).Add(this);
+            .Out(out look).With(this);
         (WhoChoiceGrid, look.FadesWhenDisabled) = (faces, false);
     }
 

@@ -11,7 +11,7 @@ public sealed class UIDot_M : Component
                 Pill(Theme.Wrong).Inset(-3).Out(out Current),
                 Pill(Theme.Violet).Out(out Completed),
                 Text(14, Font.Black).Out(out Text_Number))
-            .Sized(27).Add(this);
+            .Sized(27).With(this);
 
     public ProgressState State { get; private set; }
 

@@ -20,7 +20,7 @@ public sealed partial class UIGamePlay_M
         private set => SetProcessBar((field = value) / Constants.QuestionTime);
     } = 10;
 
-    static int OwnTotal => Players.PlayerList.Find(player => player.PlayerID == Players.PlayerId)?.TotalScore ?? 0;
+    static int OwnTotal => Players.Find(Players.PlayerId)?.TotalScore ?? 0;
 
     static bool HasRow(int question) => question is >= 0 and < DataManager_M.QuestionCount && question < Data.QuestionList.Count;
 

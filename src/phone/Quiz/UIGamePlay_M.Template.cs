@@ -35,7 +35,7 @@ public sealed partial class UIGamePlay_M
                 Pill(Theme.Gold, Text(18, Font.Black).Tinted(Theme.Night).Wide(Extent.Hug).Out(out Text_PlayerId))
                     .Sized(Extent.Hug, 34).Padded((26, 0)).At(Align.Bottom).Out(out ownColor).Out(out Panel_Bottom),
                 View(out _UIGamePlay_M_Pause).Hidden())
-            .Add(this);
+            .With(this);
 
     static T[] Many<T>(int count, Func<int, T> make) => [.. Enumerable.Range(0, count).Select(make)];
 }

@@ -10,7 +10,7 @@ public sealed partial class UIGamePlay_M : UIBase
     const int CountdownFrom = 3, CountdownSize = 150, ReadySize = 100;
 
     // The countdown, the answer timer and the reveal follow one another, and each ends whatever came before it.
-    CancellationTokenSource? step;
+    readonly LatestJob step = new();
 
     public enum ShowState
     {
@@ -28,8 +28,8 @@ public sealed partial class UIGamePlay_M : UIBase
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Server_Notify, MsgControlAction);
-        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+        EventManager.AddListener(GameEventType.Server_Notify, MsgControlAction, UntilDisabled);
+        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged, UntilDisabled);
         Players.TotalsArrived += SettleUnrevealedAnswer;
         SetPanelShow(ShowState.Wait);
         InfoHeading.Init();
@@ -45,10 +45,8 @@ public sealed partial class UIGamePlay_M : UIBase
 
     public override void OnClose()
     {
-        EventManager.RemoveListener(GameEventType.Server_Notify, MsgControlAction);
-        EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
         Players.TotalsArrived -= SettleUnrevealedAnswer;
-        step?.Cancel();
+        step.Cancel();
         unrevealed = null;
     }
 
@@ -133,11 +131,7 @@ public sealed partial class UIGamePlay_M : UIBase
         foreach (var (index, key) in ChoiceButtonArr.Index()) key.Init(index, ChoiceButtonAction);
     }
 
-    void Begin(Func<CancellationToken, Task> next)
-    {
-        step?.Cancel();
-        next((step = new()).Token).Forget();
-    }
+    void Begin(Func<CancellationToken, Task> next) => next(step.Restart()).Forget();
 
     void StartCountDown()
     {

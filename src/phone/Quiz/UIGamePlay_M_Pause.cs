@@ -19,7 +19,7 @@ public sealed class UIGamePlay_M_Pause : Component
                         WarningKey("IDs_Button_Quit", OnUIButton_QuitConfirmed),
                         Key("IDs_Button_Cancel", OnUIButton_Cancel))
                     .Out(out UIConfirmationWindow))
-            .Floating().Add(this);
+            .Floating().With(this);
 
     public void ShowConfirmQuit(bool show) => (UIConfirmationWindow.Active, UIPauseWindow.Active) = (show, !show);
 

@@ -12,7 +12,7 @@ public sealed class UIHeading_M : Component
                 Column(0,
                     Caption().Aligned(Align.Left).Out(out ItemCategory),
                     Text(20, Font.ExtraBold).Aligned(Align.Left).Wrapped().Tall(30).Out(out ItemPlaylist)))
-            .Add(this);
+            .With(this);
 
     public void Init()
     {

@@ -28,5 +28,5 @@ public sealed partial class UIPlayer_M
                                     .Named("Result").Out(out MsgBoxImg).Out(out PlayerResult))
                             .Sized(62, 22))
                     .Tall(Extent.Hug).Out(out Score))
-            .Packed(Align.Top).Wide(74).Named($"Player{seat + 1}").Add(this);
+            .Packed(Align.Top).Wide(74).Named($"Player{seat + 1}").With(this);
 }

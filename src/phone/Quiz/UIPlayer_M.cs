@@ -9,7 +9,7 @@ public sealed partial class UIPlayer_M : Component
 
     Player player = new(isCPU: false, "", "");
     Character? PlayerCharacter;
-    CancellationTokenSource? countUp;
+    readonly LatestJob countUp = new();
 
     static PlayerManager_M Players => PlayerManager_M.Instance;
 
@@ -26,7 +26,7 @@ public sealed partial class UIPlayer_M : Component
 
     public void Init(Player bound)
     {
-        countUp?.Cancel();
+        countUp.Cancel();
         player = bound;
         player.Score = player.TotalScore = ShowScore = 0;
         WinnerImg.Active = PlayerResult.Active = false;
@@ -40,8 +40,7 @@ public sealed partial class UIPlayer_M : Component
         ReturnAvatar();
         PlayerCharacter = CharacterPool.Instance.GetCharacter(player.CharacterID, ModelRoot);
         PlayerCharacter?.Object.SetScale(AvatarScale);
-        PlayerCharacter?.PlayAnimation(Character.Ani.freeze, loop: true);
-        PlayerCharacter?.ForceUpdateAnimation(0);
+        PlayerCharacter?.Listen();
     }
 
     public void SetPlayerName() => (PlayerNameText.Text, ownFrame.Active) = (Players.NameOf(player, "IDs_Generic_CPU"), IsOwn);
@@ -50,7 +49,7 @@ public sealed partial class UIPlayer_M : Component
 
     public void SetStartNewQuiz()
     {
-        countUp?.Cancel();
+        countUp.Cancel();
         ShowScore = player.TotalScore;
         (PlayerResult.Active, MsgBoxImg.Color, SpendTimeText.Text) = (false, MsgBox_Normal, "0 s");
     }
@@ -67,9 +66,7 @@ public sealed partial class UIPlayer_M : Component
         ShowScore = player.TotalScore;
     }
 
-    public void PlayAnimation(bool isRight) =>
-        PlayerCharacter?.PlayAnimation(isRight ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze,
-            completeAniLoop: true);
+    public void PlayAnimation(bool isRight) => PlayerCharacter?.React(isRight);
 
     /// <summary>Scores the player's answer, and lets the count-up run on by itself.</summary>
     public void PerformanceScore(int questionIdx, int choice, float secondsLeft, int totalBefore)
@@ -83,24 +80,24 @@ public sealed partial class UIPlayer_M : Component
         PlayAnimation(isRight);
         (PlayerResult.Active, SpendTimeText.Object.Active, tick.Active) = (true, true, isRight);
         MsgBoxImg.Color = isRight ? MsgBox_Win : MsgBox_Lose;
-        countUp?.Cancel();
-        if (isRight) CountUp((countUp = new()).Token).Forget();
+        countUp.Cancel();
+        if (isRight) CountUp(countUp.Restart()).Forget();
         else SpendTimeText.Text = "X";
     }
 
-    protected override void OnEnable() => EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
+    protected override void OnEnable() =>
+        EventManager.AddListener(GameEventType.PlayerListChanged, OnPlayerListChanged, UntilDisabled);
 
     protected override void OnDisable()
     {
-        EventManager.RemoveListener(GameEventType.PlayerListChanged, OnPlayerListChanged);
-        countUp?.Cancel();
+        countUp.Cancel();
         ReturnAvatar();
     }
 
     // Every list brings new players, who know no totals.
     void OnPlayerListChanged(object? _)
     {
-        if (Players.PlayerList.Find(listed => listed.PlayerID == player.PlayerID) is { } successor)
+        if (Players.Find(player.PlayerID) is { } successor)
             (successor.TotalScore, player) = (player.TotalScore, successor);
         SetCharacter();
     }

@@ -62,7 +62,7 @@ public sealed class UIRankingItem_M : Component
 
     void AnimateModel(bool isWinner)
     {
-        RankingRow.Pose(character, isWinner);
+        character?.TakeRank(isWinner);
         Effect.Active = isWinner;
         Effect.Pop();
     }

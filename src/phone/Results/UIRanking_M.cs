@@ -10,7 +10,7 @@ public sealed class UIRanking_M : UIBase
     readonly Button BtnNext;
     readonly Label Text_PlayerId;
     readonly Dictionary<int, UIRankingItem_M> rankingItemDict = [];
-    CancellationTokenSource? showing;
+    readonly LatestJob showing = new();
 
     public UIRanking_M() =>
         Page(Column(Sizes.Gap,
@@ -57,12 +57,12 @@ public sealed class UIRanking_M : UIBase
         var players = Players.PlayerList;
         GenerateRankings(players, Ranking.GetRankings(players));
         if (players is [var first, ..]) Log.Info($"GetWinnerCharacter {first.PlayerID} Score: {first.TotalScore}");
-        AnimateWinner(Ranking.Winner(players), (showing = new()).Token).Forget();
+        AnimateWinner(Ranking.Winner(players), showing.Restart()).Forget();
     }
 
     void Clear()
     {
-        showing?.Cancel();
+        showing.Cancel();
         podium.Clear();
         Helpers.RemoveChildren(RankingGrid);
         rankingItemDict.Clear();

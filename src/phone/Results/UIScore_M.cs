@@ -18,8 +18,8 @@ public sealed partial class UIScore_M : UIBase
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Server_ExpData, RefreshExpData);
-        EventManager.AddListener(GameEventType.Server_ChangeBGM, RefreshSongInfo);
+        EventManager.AddListener(GameEventType.Server_ExpData, RefreshExpData, UntilDisabled);
+        EventManager.AddListener(GameEventType.Server_ChangeBGM, RefreshSongInfo, UntilDisabled);
         IsPerformanceFinish = false;
         InitCharacter();
         InitInfo();
@@ -28,8 +28,6 @@ public sealed partial class UIScore_M : UIBase
 
     public override void OnClose()
     {
-        EventManager.RemoveListener(GameEventType.Server_ExpData, RefreshExpData);
-        EventManager.RemoveListener(GameEventType.Server_ChangeBGM, RefreshSongInfo);
         StoreOutcome();
         CharacterPool.Instance.ReturnModel(character);
         character = null;
@@ -42,12 +40,16 @@ public sealed partial class UIScore_M : UIBase
     public void onBtnComfirm() => PhoneLink.Send(PageButtonMap.UIScore_Button_Finish);
 
     // Also for a count-up that is cut short: the next page shows the level from the store.
-    static void StoreOutcome() => ((Data.CurrentLv, Data.CurrentExp), Data.TotalExp) = (Stored.Plus(Data.TotalExp), 0);
+    static void StoreOutcome()
+    {
+        (Data.CurrentLv, Data.CurrentExp) = Stored.Plus(Data.TotalExp);
+        Data.TotalExp = 0;
+    }
 
     void InitCharacter()
     {
         var players = PlayerManager_M.Instance;
-        if (players.PlayerId > 0 && players.PlayerList.Find(player => player.PlayerID == players.PlayerId) is { } own)
+        if (players.PlayerId > 0 && players.Find(players.PlayerId) is { } own)
             GetCharacter(Math.Max(own.CharacterID, Constants.ID_Default_Player));
     }
 
@@ -58,7 +60,7 @@ public sealed partial class UIScore_M : UIBase
     }
 
     void SetBackgroundForCharacter(int characterID) =>
-        imageBackground.Sprite = BackdropSprite(characterID) ?? imageBackground.Sprite;
+        imageBackground.Sprite = Cast.BackdropOf(characterID) ?? imageBackground.Sprite;
 
     void InitInfo()
     {
@@ -113,7 +115,7 @@ public sealed partial class UIScore_M : UIBase
     void Celebrate(int level)
     {
         meter.Celebrate();
-        character?.PlayAnimation(Character.Ani.happy, Character.Ani.idle, completeAniLoop: true);
+        character?.Cheer();
         banner.Active = confetti.Active = true;
         banner.Pop();
         newcomers.Holding(Reward.Characters(level - 1, level).Select(unlocked => Newcomer(unlocked).Set(tile => tile.Pop())));

@@ -13,7 +13,7 @@ public abstract class SmallPrintPage : UIBase
                     Scroll(Axis.Vertical,
                         Column(Sizes.Edge, print.Paragraphs.Select(name => Paragraph(print, name))).Padded(8).At(Align.Top))
                         .Out(out content))))
-            .Add(this);
+            .With(this);
 
     protected override void OnEnable() => content.Offset = 0;
 

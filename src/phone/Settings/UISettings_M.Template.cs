@@ -27,7 +27,7 @@ public sealed partial class UISettings_M
                     .Packed(Align.Top).Padded(new(Top: Sizes.Gap)),
                 Greeter.Of(Constants.CharacterBear, 170).At(Align.Bottom, 0, -90),
                 Caption().Saying($"Tunora {Application.Platform.Device.ApplicationVersion}").At(Align.Bottom))
-            .Add(this);
+            .With(this);
 
     static SceneObject Entry(string icon, string id, SceneObject? end = null) =>
         Row(Sizes.Gap, Icon(icon, 26).Tinted(Theme.Gold), Body(id).Aligned(Align.Left), end).Tall(36);

@@ -21,19 +21,14 @@ public sealed partial class UISettings_M : UIBase
     public override void OnShow(object[] Objects)
     {
         Log.Info($"{Tag} OnShow");
-        EventManager.AddListener(GameEventType.Server_Notify, MsgControlAction);
-        EventManager.AddListener(GameEventType.Change_Language, ChangeLanguage);
+        EventManager.AddListener(GameEventType.Server_Notify, MsgControlAction, UntilDisabled);
+        EventManager.AddListener(GameEventType.Change_Language, ChangeLanguage, UntilDisabled);
         GoBGM.Active = OptionManager_M.Instance.EnableMobileBGMControl;
         InitLanguage();
         SetBgmBtn();
     }
 
-    public override void OnClose()
-    {
-        DataManager.SaveGameSettings();
-        EventManager.RemoveListener(GameEventType.Server_Notify, MsgControlAction);
-        EventManager.RemoveListener(GameEventType.Change_Language, ChangeLanguage);
-    }
+    public override void OnClose() => DataManager.SaveGameSettings();
 
     static void OnBtnEULA() => Open(nameof(OnBtnEULA), UIEULA_M.UIName);
 
@@ -50,7 +45,7 @@ public sealed partial class UISettings_M : UIBase
     void InitLanguage()
     {
         Log.Info($"{Tag} InitLanguage");
-        languageList = DataManager_M.Instance.OrderLanguageList([.. StringTable.LanguageList]);
+        languageList = DataManager_M.Instance.OrderLanguageList(StringTable.LanguageList);
         ChangeLanguage();
     }
 

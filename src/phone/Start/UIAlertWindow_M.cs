@@ -10,7 +10,7 @@ public sealed class UIAlertWindow_M : UIBase
                 Icon("information", 56).Tinted(Theme.Gold),
                 Text(22, Font.ExtraBold).Wrapped().Inset(new(Bottom: Sizes.Gap)).Out(out textDescription),
                 PrimaryKey("", OnClick).Out(out btnText))
-            .Add(this);
+            .With(this);
 
     protected override void OnEnable() =>
         (textDescription.Text, btnText.Text) =

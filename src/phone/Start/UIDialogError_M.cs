@@ -10,7 +10,7 @@ public sealed class UIDialogError_M : UIBase
     readonly Label ErrorText;
 
     public UIDialogError_M() =>
-        Dialog(Icon("alert-circle", 56).Tinted(Theme.Wrong), Body().Wrapped().Out(out ErrorText)).Add(this);
+        Dialog(Icon("alert-circle", 56).Tinted(Theme.Wrong), Body().Wrapped().Out(out ErrorText)).With(this);
 
     public override void OnShow(object[] Objects)
     {

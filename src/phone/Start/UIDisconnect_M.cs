@@ -11,5 +11,5 @@ public sealed class UIDisconnect_M : UIBase
                 Heading(Constants.IDs_Error_Title_NotConnetectKelto).Wrapped(),
                 Body("IDs_Phone_Reconnecting").Tinted(Theme.Peach).Wrapped(),
                 TurningRecord.Of(56))
-            .Add(this);
+            .With(this);
 }

@@ -12,7 +12,7 @@ public sealed class UISplash_M : UIBase
     public UISplash_M() =>
         Page(Column(Sizes.Edge * 1.5f, TurningRecord.Of(200), Picture("Images/Logo").Sized(260, 70))
                 .Inset(new(Bottom: 160)).Fading(out Panel_Splash).Hidden())
-            .Add(this);
+            .With(this);
 
     public override void OnStart() => Play().Forget();
 

@@ -32,7 +32,7 @@ public sealed partial class UIStart_M
                             .Packed(Align.Bottom))
                     .Fading(out Panel_WaitBluetooth).Hidden(),
                 new UITrouble_M(OnTroubleClose).Object.Out(out uiTrouble).Hidden())
-            .Add(this);
+            .With(this);
 
     static SceneObject Sign(string icon) => Icon(icon, 44).Tinted(Theme.Violet);
 }

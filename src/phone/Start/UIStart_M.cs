@@ -21,7 +21,7 @@ public sealed partial class UIStart_M : UIBase
 
     public override void OnShow(object[] Objects)
     {
-        EventManager.AddListener(GameEventType.Advertising_Manual_Failed, onConnectionFailed);
+        EventManager.AddListener(GameEventType.Advertising_Manual_Failed, onConnectionFailed, UntilDisabled);
         if (Options.EnableBluetooth)
         {
             Log.Info("BluetoothManager.Instance.Init();");
@@ -30,8 +30,6 @@ public sealed partial class UIStart_M : UIBase
         DataManager_M.Instance.IsAlreadyPerformanceStart = false;
         PlayIntro().Forget();
     }
-
-    public override void OnClose() => EventManager.RemoveListener(GameEventType.Advertising_Manual_Failed, onConnectionFailed);
 
     protected override void OnCreate()
     {

@@ -20,7 +20,7 @@ public sealed class UITrouble_M : Component
                             .Named("Tips").With(tap))
                     .Tall(Extent.Hug).Inset((0, Sizes.Gap / 2)).Out(out content),
                 PrimaryKey("IDs_Button_Close", onClose))
-            .Add(this);
+            .With(this);
         ItemList = [.. content.Content.GetAllInChildren<Label>()];
     }
 

@@ -18,10 +18,7 @@ public sealed class Ctr_GamePlay : ComponentSingletonWithoutDestroy<Ctr_GamePlay
         LogScreenSize();
     }
 
-    public void CreateCharacters()
-    {
-        foreach (var row in CharacterTable.Dict.Values) CharacterPool.Instance.Create(row);
-    }
+    public void CreateCharacters() => CharacterPool.Instance.CreateAll();
 
     public void LoadSettings()
     {
@@ -65,6 +62,7 @@ public sealed class Ctr_GamePlay : ComponentSingletonWithoutDestroy<Ctr_GamePlay
     {
         var size = "width: ".ColorText(Color.Blue) + Screen.width.ColorText(Color.Yellow)
             + ", height".ColorText(Color.Blue) + Screen.height.ColorText(Color.Yellow);
-        foreach (var line in Enumerable.Repeat(size, 3).Prepend("HI")) Log.Info(line);
+        Log.Info("HI");
+        for (var line = 0; line < 3; line++) Log.Info(size);
     }
 }

@@ -98,8 +98,8 @@ public sealed partial class DataManager_M
     }
 
     static string? CounterpartOf(string serverPage) =>
-        serverPage is "UIMain" or "UIWaiting" or "UIParty" or "UICategorySelect" or "UIPlaylistSelect"
-            or "UIGamePlay" or "UIRanking" or "UIScore"
+        serverPage is PageNames.Main or PageNames.Waiting or PageNames.Party or PageNames.CategorySelect
+            or PageNames.PlaylistSelect or PageNames.GamePlay or PageNames.Ranking or PageNames.Score
             ? $"Mobile/{serverPage}_M"
             : null;
 }

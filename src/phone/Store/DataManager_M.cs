@@ -1,5 +1,4 @@
 using Corvex;
-using Corvex.Tools;
 
 namespace CTR;
 
@@ -60,14 +59,7 @@ public sealed partial class DataManager_M : ComponentSingleton<DataManager_M>
     /// <summary>The experience that it takes to reach the level; 0 when there is no such level.</summary>
     public int GetrequiredXP(int level) => Standing.GetrequiredXP(level);
 
-    /// <summary>The languages on offer, beginning with the saved one.</summary>
-    public List<string> OrderLanguageList(List<string> languageList)
-    {
-        if (UIOptions.Instance.EnableLanguageLimit)
-            languageList.RemoveAll(StringTable.LanguageList.Except(Constants.SupportedLanguages).Contains);
-        var saved = languageList.IndexOf(DataManager.GameSettings.Language.ToString());
-        return saved > 0 ? languageList.ShiftLeft(saved) : languageList;
-    }
+    public List<string> OrderLanguageList(List<string> languageList) => LanguageChoice.From(languageList);
 
     public bool IsRight(int quizIdx, int choice) =>
         choice is >= QuizChoice1Idx and <= QuizChoice4Idx && QuestionList.ElementAtOrDefault(quizIdx) is { } row

@@ -34,7 +34,7 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
     /// <summary>"Player 2", or "Spectator".</summary>
     public string OwnTitle => PlayerId > 0 ? TitleOf(PlayerId) : StringTable.Get("IDs_Generic_Spectator");
 
-    public static string TitleOf(int playerId) => string.Format(StringTable.Get(Constants.IDs_Generic_Player), playerId);
+    public static string TitleOf(int playerId) => StringTable.Format(Constants.IDs_Generic_Player, playerId);
 
     public static Color ColorOf(int playerId) => playerId > 0 ? Theme.Player(playerId - 1) : Theme.Peach;
 
@@ -42,7 +42,9 @@ public sealed class PlayerManager_M : ComponentSingleton<PlayerManager_M>
     public string NameOf(Player player, string cpuTextId = Constants.IDs_Character_CPU) =>
         player.IsCPU ? StringTable.Get(cpuTextId)
         : player.PlayerID == PrimaryPlayerId ? StringTable.Get(Constants.IDs_Generic_Kelto)
-        : string.Format(StringTable.Get(Constants.IDs_Generic_P), player.PlayerID);
+        : StringTable.Format(Constants.IDs_Generic_P, player.PlayerID);
+
+    public Player? Find(int playerId) => PlayerList.Find(player => player.PlayerID == playerId);
 
     public int GetCpuCount() => PlayerList.Count(player => player.IsCPU);
 

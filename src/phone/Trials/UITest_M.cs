@@ -23,7 +23,7 @@ public sealed class UITest_M : UIBase
                 Trial("JPG to PNG", onButton_Tset2),
                 Trial("Send picture", onButton_Tset3),
                 Trial($"Scroll to {SoughtRow}", onButtonScrollto)))
-            .Add(this);
+            .With(this);
 
     protected override void OnEnable()
     {

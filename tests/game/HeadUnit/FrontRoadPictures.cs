@@ -12,12 +12,7 @@ public sealed class FrontRoadPictures
     {
         using var car = new Car();
         var unit = car.StartHeadUnit(new() { Vertical = upright });
-        void Picture(string page, double after = 0.5)
-        {
-            car.Run(after);
-            unit.Screenshot($"head-unit-{page}-{(upright ? "upright" : language.ToLowerInvariant())}");
-            Assert.DoesNotContain(unit.Texts, text => text.Contains("IDs_"));
-        }
+        void Picture(string page, double after = 0.5) => unit.Portray(page, language, upright, after);
 
         Picture("splash");
         unit.Speak(Enum.Parse<SystemLanguage>(language)).Reach("UIStart");

@@ -14,12 +14,7 @@ public sealed class QuizPictures
 
         // The blur is for devices other than the car's own.
         var unit = car.AtHome(new() { Vertical = upright, Kind = upright ? DeviceKind.IPhone : DeviceKind.Android });
-        void Picture(string stage, double after = 0.5)
-        {
-            car.Run(after);
-            unit.Screenshot($"head-unit-quiz-{stage}-{(upright ? "upright" : language.ToLowerInvariant())}");
-            Assert.DoesNotContain(unit.Texts, text => text.Contains("IDs_"));
-        }
+        void Picture(string stage, double after = 0.5) => unit.Portray($"quiz-{stage}", language, upright, after);
 
         unit.Speak(Enum.Parse<SystemLanguage>(language)).OpenSoloCategories().ChoosePlaylist();
         Picture("loading", after: 3);

@@ -12,12 +12,7 @@ public sealed class ResultsPictures
     {
         using var car = new Car();
         var unit = car.AtHome(new() { Vertical = upright }).Speak(Enum.Parse<SystemLanguage>(language)).AtLevel(2, 210);
-        void Shoot(string page, double after)
-        {
-            unit.Run(after);
-            unit.Screenshot($"head-unit-{page}-{(upright ? "upright" : language.ToLowerInvariant())}");
-            Assert.DoesNotContain(unit.Texts, text => text.Contains("IDs_"));
-        }
+        void Shoot(string page, double after) => unit.Portray(page, language, upright, after);
 
         unit.EndSoloRound(812, 745, 603, 488, 371);
         Shoot("ranking", 3);

@@ -243,8 +243,7 @@ public sealed class WholePartyTests : IDisposable
         device.Call(() => UIManager.Instance.CurrentUI!.Object.GetAllInChildren<Character>().Select(avatar => avatar.BaseID)
             .ToArray());
 
-    static bool[] MarksOn(Device phone) => phone.Call(() => UIManager.Instance.CurrentUI!.Object.SelfAndDescendants()
-        .Where(mark => mark is { Name: "Right" or "Wrong", Active: true }).Select(mark => mark.Name == "Right").ToArray());
+    static bool[] MarksOn(Device phone) => [.. phone.Marks.Select(mark => mark == '+')];
 
     /// <summary>Each row's seat and total, from the top.</summary>
     static string[] RankingOn(Device device) =>

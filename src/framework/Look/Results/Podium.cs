@@ -37,7 +37,7 @@ public sealed class Podium : Component
         if (winner is null) return;
 
         await ScaleWinner(winner, startScale, cancel);
-        RankingRow.Pose(winner, isWinner: true);
+        winner.TakeRank(isWinner: true);
         RibbonEffect.Active = true;
     }
 

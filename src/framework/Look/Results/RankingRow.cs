@@ -29,11 +29,4 @@ public static class RankingRow
         name.Color = Theme.Player(playerID - 1);
         (bar.Color, score.Color) = isWinner ? (winnerColor, Theme.Ink) : (normalColor, Theme.Cream);
     }
-
-    /// <summary>Has the avatar dance or slump from this frame on.</summary>
-    public static void Pose(Character? avatar, bool isWinner)
-    {
-        avatar?.PlayAnimation(isWinner ? Character.Ani.victory : Character.Ani.blue, loop: true);
-        avatar?.ForceUpdateAnimation(0);
-    }
 }

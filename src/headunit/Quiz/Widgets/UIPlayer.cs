@@ -72,7 +72,7 @@ public sealed partial class UIPlayer : Component
     {
         if (!IsCounting) return;
         TimeRemaining = secondsLeft;
-        imageProgress.FillAmount = secondsLeft switch { > FullAbove => 1, <= EmptyFrom => 0, _ => secondsLeft / total };
+        imageProgress.FillAmount = RingFill(secondsLeft, total);
     }
 
     public float StopTimer()
@@ -108,9 +108,7 @@ public sealed partial class UIPlayer : Component
         (imageProgress.FillAmount, imageProgress.Color) = (1, ColorDefault);
     }
 
-    public void PlayAnimation(bool isCorrect) =>
-        PlayerCharacter?.PlayAnimation(
-            isCorrect ? Character.Ani.happy : Character.Ani.blue, Character.Ani.freeze, completeAniLoop: true);
+    public void PlayAnimation(bool isCorrect) => PlayerCharacter?.React(isCorrect);
 
     public void ReturnModel()
     {
@@ -118,11 +116,13 @@ public sealed partial class UIPlayer : Component
         PlayerCharacter = null;
     }
 
+    internal static float RingFill(float secondsLeft, float total) =>
+        secondsLeft switch { > FullAbove => 1, <= EmptyFrom => 0, _ => secondsLeft / total };
+
     void InitPlayerAvatar(int characterID)
     {
         PlayerCharacter = CharacterPool.Instance.GetCharacter(characterID, modelRoot);
-        PlayerCharacter?.PlayAnimation(Character.Ani.freeze, loop: true);
-        PlayerCharacter?.ForceUpdateAnimation(0);
+        PlayerCharacter?.Listen();
         PlayerCharacter?.SettleOnTile();
     }
 }

@@ -14,8 +14,7 @@ public sealed class UIPlayerIcon : Component
         SetUI();
     }
 
-    public void SetIcon(string? spriteName) =>
-        ImageIcon.Sprite = spriteName is null ? null : Resources.Load<Sprite>(string.Format(Constants.CharacterPath, spriteName));
+    public void SetIcon(string? spriteName) => ImageIcon.Sprite = Cast.Portrait(spriteName);
 
     protected override void OnEnable() => ImageBackground.Object.Parent?.Pop();
 
