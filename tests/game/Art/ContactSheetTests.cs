@@ -48,7 +48,8 @@ public class ContactSheetTests
     static SceneObject Playing(SkeletonModel model, string animation) =>
         Box().With(new SkeletonGraphic(model)).Set<SkeletonGraphic>(figure => figure.AnimationState.Play(animation, loop: true));
 
-    static SceneObject Showing(string path) => Box().With(new Image { Sprite = Resources.Load<Sprite>(path), Fit = ImageFit.Contain });
+    static SceneObject Showing(string path) =>
+        Box().With(new Image { Sprite = Resources.Load<Sprite>(path), Fit = ImageFit.Contain });
 
     static void Show(SceneObject sheet) =>
         Scenes.Add(Box(sheet.Inset(16)).With(new Canvas()).With(new Camera { Background = Color.Hex(0x2A1656) }));

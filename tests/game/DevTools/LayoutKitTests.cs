@@ -8,7 +8,8 @@ public sealed class LayoutKitTests
     static readonly string[] Rows = [.. Enumerable.Range(0, 200).Select(row => $"row {row}")];
 
     [Theory]
-    [InlineData(0, -200, swipe_up), InlineData(200, 10, swipe_right), InlineData(-200, 200, swipe_down), InlineData(30, 0, touch_ended)]
+    [InlineData(0, -200, swipe_up), InlineData(200, 10, swipe_right)]
+    [InlineData(-200, 200, swipe_down), InlineData(30, 0, touch_ended)]
     public void A_release_is_a_swipe_when_it_is_fast(float x, float y, Swipe.states release) => Sandbox.Run(sim =>
     {
         List<Swipe.states> heard = [];

@@ -35,7 +35,8 @@ public class FrameLoopTests
     public void A_still_page_draws_nothing_and_a_change_draws_only_its_own_area() => Sandbox.Run(sim =>
     {
         var lamp = new Image { Sprite = RoundedBox.Square, Color = Color.Red };
-        Scenes.Add(Box(Box().With(new Image { Sprite = RoundedBox.Square, Color = Color.Blue }), Box().Sized(100).With(lamp)).With(new Canvas()));
+        Scenes.Add(Box(Box().With(new Image { Sprite = RoundedBox.Square, Color = Color.Blue }), Box().Sized(100).With(lamp))
+            .With(new Canvas()));
         sim.Display.Drawing = true;
         sim.Run(2);
         Assert.Equal(1, sim.Display.Presented);
@@ -46,6 +47,7 @@ public class FrameLoopTests
         Assert.InRange(sim.Display.LastChanged.Sum(area => area.Width * area.Height), 100 * 100, 200 * 200);
 
         using var screen = sim.Capture();
-        Assert.Equal((SKColors.Blue, SKColors.Lime), (screen.GetPixel(5, 5), screen.GetPixel(screen.Width / 2, screen.Height / 2)));
+        Assert.Equal((SKColors.Blue, SKColors.Lime),
+            (screen.GetPixel(5, 5), screen.GetPixel(screen.Width / 2, screen.Height / 2)));
     });
 }

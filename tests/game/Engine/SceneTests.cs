@@ -21,7 +21,8 @@ public sealed class SceneTests
         Assert.True(page.IsAlive);
         sim.Step();
         Assert.Equal(
-            "child create, page create, child enable, page enable, child start, page start, page disable, child disable, page destroy, child destroy",
+            "child create, page create, child enable, page enable, child start, page start, "
+            + "page disable, child disable, page destroy, child destroy",
             string.Join(", ", story));
     });
 
@@ -43,25 +44,28 @@ public sealed class SceneTests
     });
 
     [Fact]
-    public void A_drag_scrolls_with_inertia_instead_of_clicking_and_a_veil_or_a_disabled_key_takes_no_touch() => Sandbox.Run(sim =>
-    {
-        var clicks = 0;
-        var keys = Enumerable.Range(0, 12).Select(index => Box().Sized(200).Named($"key{index}").With(Kit.ButtonFor(() => clicks++)));
-        Show(Box(Scroll(Axis.Horizontal, Row(0, keys)).Sized(800, 200).Out(out ScrollView scroll), Kit.Veil().Hidden().Out(out SceneObject veil)));
-        var middle = scroll.Object.ToScreen(new(500, 100));
+    public void A_drag_scrolls_with_inertia_instead_of_clicking_and_a_veil_or_a_disabled_key_takes_no_touch() =>
+        Sandbox.Run(sim =>
+        {
+            var clicks = 0;
+            var keys = Enumerable.Range(0, 12)
+                .Select(index => Box().Sized(200).Named($"key{index}").With(Kit.ButtonFor(() => clicks++)));
+            Show(Box(Scroll(Axis.Horizontal, Row(0, keys)).Sized(800, 200).Out(out ScrollView scroll),
+                Kit.Veil().Hidden().Out(out SceneObject veil)));
+            var middle = scroll.Object.ToScreen(new(500, 100));
 
-        sim.Drag(middle, middle - new Vector2(200, 0));
-        sim.Run(3);
-        Assert.Equal(0, clicks);
-        Assert.InRange(scroll.Offset, 210, scroll.Range);
+            sim.Drag(middle, middle - new Vector2(200, 0));
+            sim.Run(3);
+            Assert.Equal(0, clicks);
+            Assert.InRange(scroll.Offset, 210, scroll.Range);
 
-        sim.Touch("key11");
-        Assert.Equal((1, 1600f), (clicks, scroll.Offset));
-        Scenes.Find("key10")!.Get<Button>()!.Interactable = false;
-        Assert.False(sim.CanTouch("key10"));
-        veil.Active = true;
-        Assert.False(sim.CanTouch("key11"));
-    });
+            sim.Touch("key11");
+            Assert.Equal((1, 1600f), (clicks, scroll.Offset));
+            Scenes.Find("key10")!.Get<Button>()!.Interactable = false;
+            Assert.False(sim.CanTouch("key10"));
+            veil.Active = true;
+            Assert.False(sim.CanTouch("key11"));
+        });
 
     [Fact]
     public void Drawing_only_what_changed_gives_the_same_pixels_as_drawing_everything() => Sandbox.Run(sim =>

@@ -8,7 +8,8 @@ public class SoundTests
     const string Wave = "wave";
 
     [Theory]
-    [InlineData("mono-44100.mp3", 440), InlineData("stereo-48000.mp3", 660), InlineData("stereo-22050.mp3", 660), InlineData(Wave, 440)]
+    [InlineData("mono-44100.mp3", 440), InlineData("stereo-48000.mp3", 660)]
+    [InlineData("stereo-22050.mp3", 660), InlineData(Wave, 440)]
     public void A_loop_keeps_its_pitch_and_has_no_gap(string file, int rightPitch) => Sandbox.Run(sim =>
     {
         var source = Playing(file, loop: true);
@@ -57,7 +58,8 @@ public class SoundTests
     });
 
     [Theory]
-    [InlineData(0.5f, 0, 0, 0.25), InlineData(1, -20, 0, 0.05), InlineData(1, -80, 0, 0), InlineData(1, 0, 12.5f, 0.25), InlineData(1, 0, 21, 0)]
+    [InlineData(0.5f, 0, 0, 0.25), InlineData(1, -20, 0, 0.05)]
+    [InlineData(1, -80, 0, 0), InlineData(1, 0, 12.5f, 0.25), InlineData(1, 0, 21, 0)]
     public void Volume_group_and_distance_set_the_level(float volume, float decibels, float distance, double peak) =>
         Sandbox.Run(sim =>
     {
@@ -75,7 +77,11 @@ public class SoundTests
     public void Nothing_clicks_and_nothing_passes_full_scale() => Sandbox.Run(sim =>
     {
         var source = Playing(Wave, loop: true);
-        Action[] changes = [() => source.Volume = 0, () => source.Volume = 1, source.Pause, source.UnPause, () => source.Time = 0.123f, source.Stop];
+        Action[] changes =
+        [
+            () => source.Volume = 0, () => source.Volume = 1, source.Pause, source.UnPause,
+            () => source.Time = 0.123f, source.Stop,
+        ];
         var left = sim.Speaker.Record(() =>
         {
             foreach (var change in changes)
@@ -116,7 +122,8 @@ public class SoundTests
 
     static AudioSource Playing(string file, bool loop = false)
     {
-        var source = Scenes.Add(new SceneObject()).Add(new AudioSource { Clip = AudioClip.TryDecode(file, Bytes(file)), Loop = loop });
+        var source =
+            Scenes.Add(new SceneObject()).Add(new AudioSource { Clip = AudioClip.TryDecode(file, Bytes(file)), Loop = loop });
         source.Play();
         return source;
     }

@@ -23,7 +23,8 @@ public sealed class TextLayoutTests
             ("ABCDEF go (on)", "go (on) FEDCBA"),
             ("AB\nxy!", "BA|xy!"),
         ];
-        static string Arabic(string text) => string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 0x62A) : c));
+        static string Arabic(string text) =>
+            string.Concat(text.Select(c => char.IsAsciiLetterUpper(c) ? (char)(c - 'A' + 0x62A) : c));
 
         foreach (var (typed, seen) in cases) Assert.Equal(Arabic(seen), Seen(new TextLayout(Arabic(typed), Plain)));
     });
@@ -75,7 +76,8 @@ public sealed class TextLayoutTests
     [Theory, InlineData(0, 20), InlineData(0.5f, 20), InlineData(1, 20), InlineData(0.5f, 90)]
     public void Capitals_sit_in_the_middle_of_a_tight_or_centred_box(float alignment, int height) => Sandbox.Run(_ =>
     {
-        using var picture = Picture(new TextLayout("HEH", Fitting with { Alignment = new(0.5f, alignment) }) { Box = new(100, height) });
+        using var picture =
+            Picture(new TextLayout("HEH", Fitting with { Alignment = new(0.5f, alignment) }) { Box = new(100, height) });
         var ink = Ink(picture);
         Assert.InRange(ink.Top - (height - ink.Bottom), -1, 1);
         Assert.InRange(ink.Left - (100 - ink.Right), -1, 1);
@@ -99,7 +101,8 @@ public sealed class TextLayoutTests
         Assert.Equal(2 * Width("word"), new TextLayout("<size=40>word</size>", rich).Measure().X, 0.01f);
         Assert.True(new TextLayout("<b>word</b>", rich).Measure().X > Width("word"));
 
-        using var picture = Picture(new TextLayout("<color=#00ff0080>H<color=red>H</color></color>H", rich) { Box = new(60, 30) });
+        using var picture =
+            Picture(new TextLayout("<color=#00ff0080>H<color=red>H</color></color>H", rich) { Box = new(60, 30) });
         Assert.All([new SKColor(0, 255, 0, 128), SKColors.Red, SKColors.White], color => Assert.Contains(color, picture.Pixels));
     });
 
@@ -120,7 +123,8 @@ public sealed class TextLayoutTests
         for (var round = 0; round < 300; round++)
         {
             var box = new Vector2(random.Next(60, 300), random.Next(30, 100));
-            var layout = new TextLayout(random.GetString(alphabet, random.Next(40)), Fitting with { Wrap = round % 2 == 0 }) { Box = box };
+            var layout =
+                new TextLayout(random.GetString(alphabet, random.Next(40)), Fitting with { Wrap = round % 2 == 0 }) { Box = box };
 
             var ink = Ink(Picture(layout, margin: 20));
             var allowed = SKRect.Inflate(SKRect.Create(20, 20, box.X, box.Y), Size / 2, Size / 2);

@@ -9,7 +9,8 @@ public class AudioManagerTests
 
     static AudioManager Audio => AudioManager.Instance;
 
-    [Theory, InlineData(1, 0), InlineData(2, 0), InlineData(0.5, -15), InlineData(0.01, -29.7), InlineData(0, -80), InlineData(-1, -80)]
+    [Theory, InlineData(1, 0), InlineData(2, 0), InlineData(0.5, -15)]
+    [InlineData(0.01, -29.7), InlineData(0, -80), InlineData(-1, -80)]
     public void A_groups_volume_falls_evenly_in_decibels_and_then_to_silence(float volume, float decibels) => Sandbox.Run(_ =>
     {
         Audio.soundGroup.SetVolume(volume);
@@ -98,7 +99,8 @@ public class AudioManagerTests
     public void A_stream_holds_while_paused_and_finishes_its_fade_when_cancelled() => Sandbox.Run(sim =>
     {
         sim.Car.Web.Reply(Track, Tone.Wav(20));
-        var (cancel, pause, current) = (new CancellationTokenSource(), new PauseTokenSource { IsPaused = true }, Audio.CurrentAudioSource);
+        var (cancel, pause, current) =
+            (new CancellationTokenSource(), new PauseTokenSource { IsPaused = true }, Audio.CurrentAudioSource);
         var streaming = Audio.PlayStream(Track, AudioEncoding.Wav, cancel, pause);
         Assert.True(sim.Listen(1).IsSilent);
 
@@ -107,7 +109,8 @@ public class AudioManagerTests
         cancel.Cancel();
         sim.Await(streaming, within: 2.5);
 
-        Assert.Equal((current, true, 1), (Audio.CurrentAudioSource, Audio.NextAudioSource.IsPlaying, Audio.NextAudioSource.Volume));
+        Assert.Equal((current, true, 1),
+            (Audio.CurrentAudioSource, Audio.NextAudioSource.IsPlaying, Audio.NextAudioSource.Volume));
     });
 
     [Theory, InlineData(true, "404"), InlineData(false, "is not Mpeg audio")]

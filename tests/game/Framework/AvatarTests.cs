@@ -12,7 +12,8 @@ public class AvatarTests
     {
         FillPool();
         var (first, second) = (Lend(3), Lend(3));
-        Assert.Equal((3, false, 17, true, 3, first.Name), (first.ID, first.IsDuplicate, second.ID, second.IsDuplicate, second.BaseID, second.Name));
+        Assert.Equal((3, false, 17, true, 3, first.Name),
+            (first.ID, first.IsDuplicate, second.ID, second.IsDuplicate, second.BaseID, second.Name));
         Assert.Equal(StringTable.Get("IDs_Character_Frog"), second.Object.Name);
         Assert.True(second.IsLive && Playing(second) == "idle");
         Assert.DoesNotContain(3, Pool.AvailableCharacterList);

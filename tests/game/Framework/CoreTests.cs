@@ -108,7 +108,8 @@ public sealed class CoreTests
         var pages = UIManager.Instance;
         (pages.mainUICanvas, pages.SystemCanvas) = (Scenes.Add(new("Pages")), Scenes.Add(new("Overlays")));
         foreach (var name in new[] { "UIMain", "UIParty", "A", "B", "C" }) UIManager.Register<Blank>(name);
-        string Showing() => string.Join(' ', Scenes.Objects.Where(shown => shown.IsActiveInScene && shown.Get<Blank>() is not null));
+        string Showing() =>
+            string.Join(' ', Scenes.Objects.Where(shown => shown.IsActiveInScene && shown.Get<Blank>() is not null));
 
         pages.NavigateTo("UIMain");
         var home = pages.CurrentUI;

@@ -21,7 +21,8 @@ public class EffectTests
     [Fact]
     public void A_second_click_starts_the_sparks_afresh_and_they_run_out_by_themselves() => Sandbox.Run(sim =>
     {
-        var effect = Scenes.Add(ClickEffect.Template.Instantiate().Hidden().Out(out ClickEffect click).Out(out ParticleSystem sparks));
+        var effect =
+            Scenes.Add(ClickEffect.Template.Instantiate().Hidden().Out(out ClickEffect click).Out(out ParticleSystem sparks));
 
         click.Play().Forget();
         sim.Run(0.4);

@@ -16,7 +16,8 @@ public class ExtensionTests
         Assert.Equal(("clear", "black"), (Color.Clear.ColorToString(), Color.Black.SetAlpha(0.5f).ColorToString()));
     }
 
-    [Theory, InlineData(0, 2, "BACD"), InlineData(3, 0, "DABC"), InlineData(0, 4, "BCDA"), InlineData(4, 0, "ABCD"), InlineData(1, 9, "ABCD")]
+    [Theory, InlineData(0, 2, "BACD"), InlineData(3, 0, "DABC")]
+    [InlineData(0, 4, "BCDA"), InlineData(4, 0, "ABCD"), InlineData(1, 9, "ABCD")]
     public void An_element_moves_to_just_before_another(int from, int to, string moved)
     {
         List<char> letters = [.. "ABCD"];
@@ -55,7 +56,8 @@ public class ExtensionTests
     {
         var picture = Util.pixel.ResizeTexture2D(300, 200).CloneTexture2D().Texture2DToByteArray(40).ByteArrayToTexture2D();
 
-        Assert.Equal((300, 200, SKColors.White), (picture.Width, picture.Height, SKBitmap.FromImage(picture.Pixels).GetPixel(299, 199)));
+        Assert.Equal((300, 200, SKColors.White),
+            (picture.Width, picture.Height, SKBitmap.FromImage(picture.Pixels).GetPixel(299, 199)));
         Assert.Equal(128, "not a picture"u8.ToArray().ByteArrayToTexture2D().Width);
     });
 
@@ -70,8 +72,10 @@ public class ExtensionTests
     [Fact]
     public void Conversions_that_cannot_be_done_give_the_default()
     {
-        Assert.Equal((12, 0, 0, 0, ""), (Util.Cast<int>("12"), Util.Cast<int>("abc"), Util.Cast<int>(1e20), Util.Cast<int>(null), Util.Cast<string>(null)));
-        Assert.Equal((DayOfWeek.Friday, DayOfWeek.Sunday), (Util.ParseEnum<DayOfWeek>("FRIDAY"), Util.TryParseEnum<DayOfWeek>("Someday")));
+        Assert.Equal((12, 0, 0, 0, ""),
+            (Util.Cast<int>("12"), Util.Cast<int>("abc"), Util.Cast<int>(1e20), Util.Cast<int>(null), Util.Cast<string>(null)));
+        Assert.Equal((DayOfWeek.Friday, DayOfWeek.Sunday),
+            (Util.ParseEnum<DayOfWeek>("FRIDAY"), Util.TryParseEnum<DayOfWeek>("Someday")));
         Assert.Throws<ArgumentException>(() => Util.ParseEnum<DayOfWeek>("Someday"));
     }
 
@@ -133,7 +137,8 @@ public class ExtensionTests
         var camera = host.Add(new Camera { Background = null, CullingMask = 1 << 31 });
         camera.LayerCullingToggle("UI", isOn: true);
         camera.LayerCullingShow("no layer");
-        Assert.Equal((1 << 31 | 2, true, false), (camera.CullingMask, camera.LayerCullingIncludes("UI"), camera.LayerCullingIncludes(1 << 31)));
+        Assert.Equal((1 << 31 | 2, true, false),
+            (camera.CullingMask, camera.LayerCullingIncludes("UI"), camera.LayerCullingIncludes(1 << 31)));
 
         var overlay = host.Add<Image>();
         overlay.DisabledUntilBackgroundClear();

@@ -28,8 +28,10 @@ public class PreferencesTests
         {
             GameApp.Encryption = encrypted;
             GameApp.Init();
-            Assert.Equal(("Zoë \"Z\"", 7, 0.1f), (PlayerPrefs.GetString("name"), PlayerPrefs.GetInt("level"), PlayerPrefs.GetFloat("volume")));
-            Assert.Equal((false, -1, "none"), (PlayerPrefs.HasKey("gone"), PlayerPrefs.GetInt("name", -1), PlayerPrefs.GetString("level", "none")));
+            Assert.Equal(("Zoë \"Z\"", 7, 0.1f),
+                (PlayerPrefs.GetString("name"), PlayerPrefs.GetInt("level"), PlayerPrefs.GetFloat("volume")));
+            Assert.Equal((false, -1, "none"),
+                (PlayerPrefs.HasKey("gone"), PlayerPrefs.GetInt("name", -1), PlayerPrefs.GetString("level", "none")));
             PlayerPrefs.DeleteAll();
             Assert.False(PlayerPrefs.HasKey("level"));
         });
@@ -66,7 +68,8 @@ public class PreferencesTests
         written.Save();
 
         var read = new FilePlayerPrefs("prefs");
-        Assert.Equal((5f, 5f, -1, -1), (read.GetFloat("whole", -1), read.GetFloat("real", -1), read.GetInt("real", -1), read.GetInt("huge", -1)));
+        Assert.Equal((5f, 5f, -1, -1),
+            (read.GetFloat("whole", -1), read.GetFloat("real", -1), read.GetInt("real", -1), read.GetInt("huge", -1)));
         Assert.Equal((true, "none"), (read.HasKey("nothing"), read.GetString("nothing", "none")));
         Assert.Contains("\"foreign\":[true]", sim.DataFolder.ReadText("prefs"));
     });
@@ -115,7 +118,8 @@ public class PreferencesTests
     [Fact]
     public void A_clone_shares_nothing_and_loses_no_element()
     {
-        var original = new Node { Words = ["one", null], Children = [new() { Number = 2 }], Next = new() { Number = 3 }, Array = [1] };
+        var original =
+            new Node { Words = ["one", null], Children = [new() { Number = 2 }], Next = new() { Number = 3 }, Array = [1] };
 
         var copy = Utils.Clone(original)!;
         (original.Children[0].Number, original.Next.Number) = (0, 0);

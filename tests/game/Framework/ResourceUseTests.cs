@@ -22,7 +22,8 @@ public sealed class ResourceUseTests
                 .Concat(SectionTable.Dict.Values.SelectMany(row => new[] { row.StringID, row.SectionStringID }))
                 .Concat(StringTable.LanguageList.Select(language => $"IDs_Language_{language}"))
                 .Concat(new[] { Look.SmallPrint.Licence, Look.SmallPrint.Credits }.SelectMany(print =>
-                    print.Paragraphs.Select(print.TitleIdOf).Concat(print.Paragraphs.Select(print.TextIdOf)).Append(print.TitleId)));
+                    print.Paragraphs.Select(print.TitleIdOf).Concat(print.Paragraphs.Select(print.TextIdOf))
+                        .Append(print.TitleId)));
             Assert.All(used, id => Assert.True(StringTable.dicLang.ContainsKey(id), id));
         });
     }
@@ -44,7 +45,8 @@ public sealed class ResourceUseTests
             AllLoad<Sprite>(cast.Select(row => string.Format(Constants.CharacterPath, row.Icon)));
             AllLoad<Sprite>(cast.Select(row => string.Format(Constants.CharacterBGPath, row.Background)));
             AllLoad<Sprite>(SectionTable.Dict.Values.Select(row => string.Format(Constants.CategoryIconPath, row.Icon)));
-            AllLoad<Sprite>(Enumerable.Range(1, Constants.MaxPlayerCount).Select(seat => string.Format(Constants.CPUSpritePath, seat)));
+            AllLoad<Sprite>(Enumerable.Range(1, Constants.MaxPlayerCount)
+                .Select(seat => string.Format(Constants.CPUSpritePath, seat)));
             AllLoad<SkeletonModel>(cast.Select(row => $"Model/{row.Model}"));
             AllLoad<AudioClip>(cast.Select(row => $"{Constants.AudioMusicPath}/{row.BGM}"));
             AllLoad<AudioClip>(sounds.Select(sound => $"{Constants.AudioSoundPath}/{sound}"));

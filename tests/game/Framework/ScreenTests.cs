@@ -74,7 +74,8 @@ public class ScreenTests
     public void Rows_and_labels_are_sized_to_what_they_hold() => Sandbox.Run(_ =>
     {
         TableHelper.LoadAllTables();
-        var row = Row(5, Box().Wide(10), Box().Wide(20), Box().Wide(99).Hidden(), Box().Wide(30)).Padded(new Insets(Left: 2, Right: 3));
+        var row =
+            Row(5, Box().Wide(10), Box().Wide(20), Box().Wide(99).Hidden(), Box().Wide(30)).Padded(new Insets(Left: 2, Right: 3));
         var label = new MyTextPro();
         Scenes.Add(Box(row, Box(Box().With(label))).With(new Canvas()));
 
@@ -92,7 +93,8 @@ public class ScreenTests
     [Fact]
     public void Things_are_found_and_placed_in_pixels_on_a_scaled_canvas() => Sandbox.Run(sim =>
     {
-        var (target, marker, canvas) = (Solid().Sized(20).At(Align.TopLeft, 40, 40), Solid().Sized(10), new Canvas { ReferenceSize = new(625, 417) });
+        var (target, marker, canvas) =
+            (Solid().Sized(20).At(Align.TopLeft, 40, 40), Solid().Sized(10), new Canvas { ReferenceSize = new(625, 417) });
         var camera = Scenes.Add(Box(target, marker, Solid()).With(canvas)).Add<Camera>();
         Assert.Equal(new SKRect(80, 80, 120, 120), Util.GetMaxBounds(target));
 

@@ -17,18 +17,21 @@ public class TableTests
     [Fact]
     public void Texts_are_found_by_a_trimmed_id_and_are_empty_where_there_is_none() => Sandbox.Run(sim =>
     {
-        Load(sim, "String", """{"ID":"IDs_Category_Pop","English":"a\\nb","German":"c"}, {"ID":"IDs_Category_Pop","English":"later"}""");
+        Load(sim, "String",
+            """{"ID":"IDs_Category_Pop","English":"a\\nb","German":"c"}, {"ID":"IDs_Category_Pop","English":"later"}""");
 
         Assert.Equal("a\nb", StringTable.Get(" IDs_Category_Pop\t"));
         Assert.Equal("a\nb", StringTable.GetCategoryString("pop"));
         Assert.Equal("c", StringTable.Get("IDs_Category_Pop", SystemLanguage.German));
         Assert.All(
             [
-                StringTable.Get("IDs_Category_Pop", SystemLanguage.French), StringTable.Get("IDs_Category_Pop", SystemLanguage.Thai),
+                StringTable.Get("IDs_Category_Pop", SystemLanguage.French),
+                StringTable.Get("IDs_Category_Pop", SystemLanguage.Thai),
                 StringTable.Get("IDs_Other"), StringTable.Get(null), StringTable.GetCategoryString("polka"),
             ],
             text => Assert.Equal("", text));
-        Assert.Equal((14, "English", "Turkish"), (StringTable.LanguageList.Count, StringTable.LanguageList[0], StringTable.LanguageList[^1]));
+        Assert.Equal((14, "English", "Turkish"),
+            (StringTable.LanguageList.Count, StringTable.LanguageList[0], StringTable.LanguageList[^1]));
     });
 
     [Fact]
@@ -41,7 +44,8 @@ public class TableTests
 
         Assert.Equal(["c", "a", "b"], SectionTable.Sections);
         Assert.Equal(["1", "4"], SectionTable.SectionGroups["a"]);
-        Assert.Equal(("two", "A", null), (SectionTable.CategoryIconDict["2"], SectionTable.GetSectionStringID("a"), SectionTable.GetSectionStringID("z")));
+        Assert.Equal(("two", "A", null),
+            (SectionTable.CategoryIconDict["2"], SectionTable.GetSectionStringID("a"), SectionTable.GetSectionStringID("z")));
     });
 
     [Fact]
@@ -50,8 +54,10 @@ public class TableTests
         Load(sim, "Progression", """{"ID":"0","Character":5,"Pop":2}, {"ID":"2","Character":1,"Pop":3}""");
         int[] levels = [-1, 0, 1, 2, 3, int.MaxValue];
 
-        Assert.Equal([0, 1, 2, 2, 5, 5], levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("pop", level)));
-        Assert.Equal([0, 1, 0, 0, 0, 0], levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("Pop", level)));
+        Assert.Equal([0, 1, 2, 2, 5, 5],
+            levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("pop", level)));
+        Assert.Equal([0, 1, 0, 0, 0, 0],
+            levels.Select(level => ProgressionTable.GetAccumulatedPlaylistCountByCatId("Pop", level)));
         Assert.Equal([0, 8, 5, 5, 6, 6], levels.Select(ProgressionTable.GetAccumulatedCharacterCountByLevel));
     });
 

@@ -27,21 +27,22 @@ public class WidgetTests
     });
 
     [Theory, InlineData(LongTitle, true, -20), InlineData(LongTitle, false, 0), InlineData("Short", true, 0)]
-    public void Only_a_long_text_that_may_loop_scrolls_and_stopping_brings_it_back(string title, bool loop, float travel) => Sandbox.Run(sim =>
-    {
-        // As a page does it: the text is given before anything has been laid out.
-        var box = Marquee(out var text);
-        text.DisplayLoopingText(title, loop);
-        Show(box);
+    public void Only_a_long_text_that_may_loop_scrolls_and_stopping_brings_it_back(string title, bool loop, float travel) =>
+        Sandbox.Run(sim =>
+        {
+            // As a page does it: the text is given before anything has been laid out.
+            var box = Marquee(out var text);
+            text.DisplayLoopingText(title, loop);
+            Show(box);
 
-        sim.Run(2.05);
-        Assert.Equal(travel, box.Children[0].Position.X, 1f);
+            sim.Run(2.05);
+            Assert.Equal(travel, box.Children[0].Position.X, 1f);
 
-        text.Stop();
-        sim.Run(1);
-        Assert.Equal((0, 200), (box.Children[0].Position.X, box.Children[0].Size.X));
-        Assert.Equal([title], sim.Texts);
-    });
+            text.Stop();
+            sim.Run(1);
+            Assert.Equal((0, 200), (box.Children[0].Position.X, box.Children[0].Size.X));
+            Assert.Equal([title], sim.Texts);
+        });
 
     [Fact]
     public void A_looping_text_has_one_scroll_at_a_time_and_its_copies_take_turns() => Sandbox.Run(sim =>
@@ -67,7 +68,8 @@ public class WidgetTests
     [Theory, InlineData(1.4f, 1), InlineData(0.25f, 0.25f), InlineData(-0.3f, 0)]
     public void The_two_layers_of_a_slider_text_share_the_fill(float given, float kept) => Sandbox.Run(_ =>
     {
-        var text = new MaskSliderText { text = "Go", maskFillAmount = given, maskText = new(), maskMask = new(), unmaskSlicedMask = new() };
+        var text =
+            new MaskSliderText { text = "Go", maskFillAmount = given, maskText = new(), maskMask = new(), unmaskSlicedMask = new() };
         Show(Box().With(text));
         Assert.Equal(("Go", kept, 1 - kept), (text.maskText.Text, text.unmaskSlicedMask.FillAmount, text.maskMask.FillAmount));
     });
@@ -114,7 +116,13 @@ public class WidgetTests
     public void A_toggle_moves_its_knob_and_answers_the_pointer_only_while_off() => Sandbox.Run(_ =>
     {
         var (off, on, toggle) = (new Image(), new Image(), new Toggle());
-        var hover = new UIHoverToggle { image = off, selectImage = on, spriteNormal = RoundedBox.Square, spriteHighlighted = RoundedBox.Round };
+        var hover = new UIHoverToggle
+        {
+            image = off,
+            selectImage = on,
+            spriteNormal = RoundedBox.Square,
+            spriteHighlighted = RoundedBox.Round,
+        };
         Show(Box(Box().With(off), Box().With(on)).With(toggle).With(hover).With(new UITogglePosition { onPosition = new(9, 0) }));
 
         toggle.IsOn = true;
@@ -138,7 +146,8 @@ public class WidgetTests
         Assert.Equal(new Vector2(102, 50), frame.Size);
     });
 
-    static SceneObject Marquee(out UILoopingText text) => UILoopingText.Of(() => Box().With(new Label()).Tall(40)).Wide(200).Out(out text);
+    static SceneObject Marquee(out UILoopingText text) =>
+        UILoopingText.Of(() => Box().With(new Label()).Tall(40)).Wide(200).Out(out text);
 
     static SceneObject Show(SceneObject content) => Scenes.Add(Box(content).With(new Canvas()));
 }

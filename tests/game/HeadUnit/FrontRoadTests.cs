@@ -22,7 +22,8 @@ public sealed class FrontRoadTests
     public void A_page_opened_by_another_ones_opening_ends_up_the_only_one()
     {
         using var car = new Car();
-        var unit = car.StartHeadUnit(FrontRoad.Switched("DisableSplashScreen") with { LaunchAddress = "tunora://play?MODE=Solo" });
+        var unit =
+            car.StartHeadUnit(FrontRoad.Switched("DisableSplashScreen") with { LaunchAddress = "tunora://play?MODE=Solo" });
         car.Step(3);
         Assert.Equal("UIStart", unit.Page);
 
@@ -278,9 +279,11 @@ public sealed class FrontRoadTests
             sim.Reach("UIMain").Touch("Solo");
             DataManager.CurrentSettings.IsSoloMode = solo;
             var clicked = false;
-            Scenes.Add(Shapes.Box().With(Look.Kit.ButtonFor(() => clicked = true)).Remote(PageButtonMap.UISolo_Button_Start, note));
+            Scenes.Add(Shapes.Box().With(Look.Kit.ButtonFor(() => clicked = true))
+                .Remote(PageButtonMap.UISolo_Button_Start, note));
 
-            Corvex.EventManager.Notify(Corvex.GameEventType.Player_Input, new MsgControl(PageButtonMap.UISolo_Button_Start, sent, sender));
+            Corvex.EventManager.Notify(Corvex.GameEventType.Player_Input,
+                new MsgControl(PageButtonMap.UISolo_Button_Start, sent, sender));
             Assert.Equal(clicks, clicked);
             Assert.Equal(clicks ? sender : 1, PlayerManager.Instance.CurrentPlayer?.PlayerID);
         });

@@ -38,7 +38,8 @@ static class FrontRoad
         public Device OpenSoloCharacters() =>
             device.Go("UIMain_Button_Solo", "UIWaiting").Go("UIWaiting_Button_Confirm", "UICharacterSelect");
 
-        public Device OpenSoloCategories() => device.OpenSoloCharacters().Go("UICharacterSelect_Button_Confirm", "UICategorySelect");
+        public Device OpenSoloCategories() =>
+            device.OpenSoloCharacters().Go("UICharacterSelect_Button_Confirm", "UICategorySelect");
 
         public Device OpenWaitingRoom() => device.Go("UIMain_Button_Party", "UIWaiting");
 

@@ -51,7 +51,8 @@ static class QuizRound
         /// <summary>Answers each question at once, the first so many of them rightly, and waits for the ranking.</summary>
         public Device PlayRound(int right = QuizManager.NumberOfQuestions)
         {
-            for (var number = 1; number <= QuizManager.NumberOfQuestions; number++) unit.ReachQuestion(number).Answer(number <= right);
+            for (var number = 1; number <= QuizManager.NumberOfQuestions; number++)
+                unit.ReachQuestion(number).Answer(number <= right);
             return unit.Reach("UIRanking");
         }
 
