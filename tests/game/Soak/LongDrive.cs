@@ -21,7 +21,7 @@ public sealed class LongDrive(ITestOutputHelper output) : SoakTest(output)
         var early = Play(FirstGames);
         var late = Play((IsFull ? 50 : 10) - FirstGames);
 
-        foreach (var (device, before, after) in car.Devices.Zip(early, late)) output.WriteLine($"{device}: {after.GrowthSince(before)}");
+        foreach (var (device, before, after) in car.Devices.Zip(early, late)) output.WriteLine($"Census of the {device}: {after.GrowthSince(before)}");
         Assert.All(early.Zip(late), pair => Assert.True(
             pair.Second.Live <= pair.First.Live * Allowance && pair.Second.Bytes <= pair.First.Bytes * Allowance,
             pair.Second.GrowthSince(pair.First)));

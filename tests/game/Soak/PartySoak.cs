@@ -19,9 +19,9 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
         {
             for (var game = 0; game < GamesInACar; game++) PlayTwoGames(car, random, figures);
         }
-        catch (SimulationException)
+        catch (SimulationException failure)
         {
-            KeepTheLogs(car);
+            KeepTheLogs(car, failure);
             throw;
         }
     });
@@ -64,10 +64,11 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
         if (car.Seated.Append(car.HeadUnit).All(device => device.Page.Contains("UIRanking"))) FairGame.CheckRanking(car);
     }
 
-    static void KeepTheLogs(Car car)
+    static void KeepTheLogs(Car car, Exception failure)
     {
         var folder = Directory.CreateDirectory(Repository.PathOf("artifacts/soak"));
         var lines = car.Devices.SelectMany(device => device.Log.Entries.Select(line => (line.Seconds, Text: $"{device,-9} {line}")));
-        File.WriteAllLines(Path.Join(folder.FullName, $"party-{car.Seed}.log"), lines.OrderBy(line => line.Seconds).Select(line => line.Text));
+        File.WriteAllLines(Path.Join(folder.FullName, $"party-{car.Seed}.log"),
+            lines.OrderBy(line => line.Seconds).Select(line => line.Text).Prepend($"{failure}"));
     }
 }

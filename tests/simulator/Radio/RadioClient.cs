@@ -46,9 +46,11 @@ sealed class RadioClient : IRadioClient
         Disconnect();
     }
 
+    public void NoteAnswer() => (isLinked, IsAdvertising) = (true, false);
+
     public void Receive(string text, RadioConnection over)
     {
-        if (over == Connection) (isLinked, IsAdvertising) = (true, false);
+        if (over == Connection) NoteAnswer();
         listener?.OnReceivingMessage(text);
     }
 

@@ -22,6 +22,8 @@ sealed class RadioConnection(SimulatedRadio air, RadioClient client, RadioServer
 
         // What was on its way in good time arrives even when the sender hangs up right after it.
         var isLate = last > air.Clock.Elapsed;
+        // A phone that hears a text must also hear of the end.
+        if (toPhone && !isLate) client.NoteAnswer();
         air.Clock.At(last, () =>
         {
             if (isLate && hasEnded) return;
