@@ -8,7 +8,7 @@ public sealed class UISearch : PlaylistPage
 
     readonly TextField inputSearch;
     readonly SceneObject btnClear;
-    CancellationTokenSource? searching;
+    readonly LatestJob searching = new();
 
     public UISearch()
     {
@@ -50,13 +50,12 @@ public sealed class UISearch : PlaylistPage
 
     public async Task OnValueChanged_UpdateList()
     {
-        searching?.Cancel();
-        searching = new();
+        var cancel = searching.Restart();
         Withdraw();
 
         btnClear.Active = inputSearch.Text is not "";
         if (inputSearch.Text is "") scrollView.Explain("magnify", "IDs_Description_SearchHint");
-        else Offer(await GetList(inputSearch.Text, searching.Token), "help", "IDs_Description_NoMatches");
+        else Offer(await GetList(inputSearch.Text, cancel), "help", "IDs_Description_NoMatches");
     }
 
     public void OnClick_Clear()

@@ -68,8 +68,14 @@ public class WidgetTests
     [Theory, InlineData(1.4f, 1), InlineData(0.25f, 0.25f), InlineData(-0.3f, 0)]
     public void The_two_layers_of_a_slider_text_share_the_fill(float given, float kept) => Sandbox.Run(_ =>
     {
-        var text =
-            new MaskSliderText { text = "Go", maskFillAmount = given, maskText = new(), maskMask = new(), unmaskSlicedMask = new() };
+        var text = new MaskSliderText
+        {
+            text = "Go",
+            maskFillAmount = given,
+            maskText = new(),
+            maskMask = new(),
+            unmaskSlicedMask = new(),
+        };
         Show(Box().With(text));
         Assert.Equal(("Go", kept, 1 - kept), (text.maskText.Text, text.unmaskSlicedMask.FillAmount, text.maskMask.FillAmount));
     });

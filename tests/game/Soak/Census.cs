@@ -67,7 +67,8 @@ sealed record Census(int Live, Dictionary<string, long> BytesByType, long Histor
     static (long, FieldInfo[]) ShapeOf(Type type)
     {
         var fields = Lineage(type).SelectMany(ancestor => ancestor.GetFields(Own | BindingFlags.Instance)).ToArray();
-        return (HeaderBytes + fields.Sum(field => SizeOf(field.FieldType)), [.. fields.Where(field => HoldsReferences(field.FieldType))]);
+        return (HeaderBytes + fields.Sum(field => SizeOf(field.FieldType)),
+            [.. fields.Where(field => HoldsReferences(field.FieldType))]);
     }
 
     static long BytesOfElements(object item) => item switch

@@ -23,35 +23,36 @@ public sealed class ContentSoak(ITestOutputHelper output) : SoakTest(output)
     static string Page => UIManager.Instance.CurrentPageName;
 
     [Fact]
-    public void Any_catalogue_song_list_or_saved_value_leaves_a_game_to_play() => FromSeeds(share: 1, full: Seeds, (seed, figures) =>
-    {
-        using var car = new Car(seed) { FramesPerSecond = 5 };
-        car.AtHome(FrontRoad.Switched("SkipGameplay")).Call(unit =>
+    public void Any_catalogue_song_list_or_saved_value_leaves_a_game_to_play() =>
+        FromSeeds(share: 1, full: Seeds, (seed, figures) =>
         {
-            var random = new Random(seed);
-            PlaySolo(unit);
-            DataManager.AddToFavorites(DataManager.Recent[0]);
-            DataManager.SaveFavoritePlaylists();
-            ProgressionManager.Instance.Save();
-            DataManager.SaveGameSettings();
-            var saved = unit.Preferences.Keys.ToDictionary(key => key, key => unit.Preferences[key]);
-
-            foreach (var attempt in (Action<Device, Random, Figures>[])[TrySongList, TrySavedValue, TryCatalogue])
+            using var car = new Car(seed) { FramesPerSecond = 5 };
+            car.AtHome(FrontRoad.Switched("SkipGameplay")).Call(unit =>
             {
-                for (var mutant = 0; mutant < Mutants; mutant++)
-                {
-                    foreach (var (key, value) in saved) unit.Preferences[key] = value;
-                    attempt(unit, random, figures);
-                    unit.Car.Web.ClearReplies();
-                    unit.Car.Web.Requests.Clear();
-                    unit.Log.Clear();
-                }
-                foreach (var (key, value) in saved) unit.Preferences[key] = value;
-                StartAgain(unit);
+                var random = new Random(seed);
                 PlaySolo(unit);
-            }
+                DataManager.AddToFavorites(DataManager.Recent[0]);
+                DataManager.SaveFavoritePlaylists();
+                ProgressionManager.Instance.Save();
+                DataManager.SaveGameSettings();
+                var saved = unit.Preferences.Keys.ToDictionary(key => key, key => unit.Preferences[key]);
+
+                foreach (var attempt in (Action<Device, Random, Figures>[])[TrySongList, TrySavedValue, TryCatalogue])
+                {
+                    for (var mutant = 0; mutant < Mutants; mutant++)
+                    {
+                        foreach (var (key, value) in saved) unit.Preferences[key] = value;
+                        attempt(unit, random, figures);
+                        unit.Car.Web.ClearReplies();
+                        unit.Car.Web.Requests.Clear();
+                        unit.Log.Clear();
+                    }
+                    foreach (var (key, value) in saved) unit.Preferences[key] = value;
+                    StartAgain(unit);
+                    PlaySolo(unit);
+                }
+            });
         });
-    });
 
     static void TryCatalogue(Device unit, Random random, Figures figures)
     {
@@ -88,7 +89,8 @@ public sealed class ContentSoak(ITestOutputHelper output) : SoakTest(output)
     static void TrySavedValue(Device unit, Random random, Figures figures)
     {
         var key = random.Pick(SavedTexts);
-        unit.Preferences[key] = random.OneIn(50) ? random.Pick<object>(-1, 0.5f) : random.MutatedJson((string)unit.Preferences[key]!);
+        unit.Preferences[key] =
+            random.OneIn(50) ? random.Pick<object>(-1, 0.5f) : random.MutatedJson((string)unit.Preferences[key]!);
         unit.Preferences[Constants.Key_CharacterProgression] = random.Pick<object>(8, -1, int.MaxValue, "8", 0.5f);
         figures.Count("saved values");
         StartAgain(unit);
@@ -130,7 +132,8 @@ public sealed class ContentSoak(ITestOutputHelper output) : SoakTest(output)
         Glance(unit, random);
     }
 
-    static void PlaySolo(Device unit) => unit.OpenSoloCategories().ChoosePlaylist().OpenScore().Go("UIScore_Button_Finish", "UIMain");
+    static void PlaySolo(Device unit) =>
+        unit.OpenSoloCategories().ChoosePlaylist().OpenScore().Go("UIScore_Button_Finish", "UIMain");
 
     // Drawing a page costs more than all the rest.
     static void Glance(Device unit, Random random)

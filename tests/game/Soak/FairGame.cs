@@ -35,7 +35,8 @@ sealed class FairGame(Car car, Random random)
             .Select(element => element.Path.Split('/')[^1] + "=" + string.Concat(element.Text!.Where(char.IsDigit))));
 
         var rows = Rows(car.HeadUnit);
-        if (rows is "" || car.Seated.Any(phone => Rows(phone) != rows)) throw car.Failure($"Not every screen has the ranking {rows}.");
+        if (rows is "" || car.Seated.Any(phone => Rows(phone) != rows))
+            throw car.Failure($"Not every screen has the ranking {rows}.");
     }
 
     void Gather()
@@ -75,7 +76,8 @@ sealed class FairGame(Car car, Random random)
             device.Touch($"Choice{(random.OneIn(3) ? random.Next(1, 5) : right)}");
         }
         car.Run(0.5);
-        Check(Unit.Call(() => PlayerManager.Instance.Players.All(player => player.IsCPU || player.HasAnswered)), "who has answered");
+        Check(Unit.Call(() => PlayerManager.Instance.Players.All(player => player.IsCPU || player.HasAnswered)),
+            "who has answered");
         if (number == 10) return;
         Unit.ReachQuestion(number + 1).Run(0.5);
         Check(car.Phones.All(phone => phone.Totals.SequenceEqual(Unit.Totals)), $"the totals after question {number}");

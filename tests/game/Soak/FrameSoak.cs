@@ -39,7 +39,8 @@ public sealed class FrameSoak(ITestOutputHelper output) : SoakTest(output)
             void Attack()
             {
                 var address = random.OneIn(8) ? stranger.Address! : hostile.Radio.Address!;
-                var (seat, before) = (BluetoothManager.Instance.GetDeviceByAddress(address)?.PlayerID, (Page, victim.Choice, victim.CharacterID));
+                var (seat, before) =
+                    (BluetoothManager.Instance.GetDeviceByAddress(address)?.PlayerID, (Page, victim.Choice, victim.CharacterID));
                 actors.Clear();
                 BluetoothManager.Instance.HandleMsg(frames.Next(), address);
                 Assert.All(actors, actor => Assert.Equal(seat, actor));
@@ -52,42 +53,44 @@ public sealed class FrameSoak(ITestOutputHelper output) : SoakTest(output)
                 honest.Press(PageButtonMap.Mobile_Player_Is_Ready);
                 if (Page is "UIScore" && isDone && random.OneIn(2)) unit.TouchFirstOf(["UIScore_Button_Review"], random);
                 else if (isDone) unit.PressOn(random);
-                else if (Page is "UIGamePlay") unit.TouchFirstOf(["UIGamePlay_Button_Cancel", "UIGamePlay_Button_Resume"], random);
+                else if (Page is "UIGamePlay")
+                    unit.TouchFirstOf(["UIGamePlay_Button_Cancel", "UIGamePlay_Button_Resume"], random);
             }
         });
     });
 
     [Fact]
-    public void A_phone_survives_any_head_unit_and_follows_the_next_good_word() => FromSeeds(share: 1, full: Seeds, (seed, figures) =>
-    {
-        using var car = new Car(seed) { FramesPerSecond = 20 };
-        car.StartPhone().Call(phone =>
+    public void A_phone_survives_any_head_unit_and_follows_the_next_good_word() =>
+        FromSeeds(share: 1, full: Seeds, (seed, figures) =>
         {
-            var (random, puppet) = (new Random(seed), new Puppet(phone));
-            var frames = new HostileFrames(random, () => [BluetoothManager.Instance._CtrToken, "a_else", ""]);
-            var pages = HostileFrames.Pages.Select(page => $"Mobile/{page}_M").ToArray();
-
-            Flood(phone, pages, figures, () => BluetoothManager.Instance.HandleMsg(frames.Next()), Steer);
-
-            Open("UIParty");
-            Assert.Equal("Mobile/UIParty_M", Page);
-            Assert.All(phone.Host.OpenedLinks, link => Assert.StartsWith("spotify://track/", link.OriginalString));
-
-            void Steer(bool isDone)
+            using var car = new Car(seed) { FramesPerSecond = 20 };
+            car.StartPhone().Call(phone =>
             {
-                if (isDone && Page is "Mobile/UIScore_M") phone.TouchFirstOf(["Songs"], random);
-                else if (isDone || random.OneIn(20)) Open(random.Pick(HostileFrames.Pages));
-                else if (random.OneIn(3)) phone.Fiddle(random);
-            }
+                var (random, puppet) = (new Random(seed), new Puppet(phone));
+                var frames = new HostileFrames(random, () => [BluetoothManager.Instance._CtrToken, "a_else", ""]);
+                var pages = HostileFrames.Pages.Select(page => $"Mobile/{page}_M").ToArray();
 
-            void Open(string page)
-            {
-                phone.Run(random.Pick(0, 0, 3));
-                puppet.Say(new MsgPlayerCount(new PlayerCount(3, 1, OwnId: 2).Pack()));
-                puppet.Open(page);
-            }
+                Flood(phone, pages, figures, () => BluetoothManager.Instance.HandleMsg(frames.Next()), Steer);
+
+                Open("UIParty");
+                Assert.Equal("Mobile/UIParty_M", Page);
+                Assert.All(phone.Host.OpenedLinks, link => Assert.StartsWith("spotify://track/", link.OriginalString));
+
+                void Steer(bool isDone)
+                {
+                    if (isDone && Page is "Mobile/UIScore_M") phone.TouchFirstOf(["Songs"], random);
+                    else if (isDone || random.OneIn(20)) Open(random.Pick(HostileFrames.Pages));
+                    else if (random.OneIn(3)) phone.Fiddle(random);
+                }
+
+                void Open(string page)
+                {
+                    phone.Run(random.Pick(0, 0, 3));
+                    puppet.Say(new MsgPlayerCount(new PlayerCount(3, 1, OwnId: 2).Pack()));
+                    puppet.Open(page);
+                }
+            });
         });
-    });
 
     /// <summary>Attacks until each page has had its share. The steering is told when the present one has.</summary>
     static void Flood(Device device, string[] pages, Figures figures, Action attack, Action<bool> steer)

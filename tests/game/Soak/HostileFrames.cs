@@ -10,7 +10,8 @@ sealed class HostileFrames(Random random, Func<string[]> secrets)
     static readonly PageButtonMap[] Codes = Enum.GetValues<PageButtonMap>();
 
     public static readonly string[] Pages =
-        ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore", "UIReview"];
+        ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore",
+            "UIReview"];
 
     int Small => random.Next(-1, 7);
 
@@ -30,7 +31,8 @@ sealed class HostileFrames(Random random, Func<string[]> secrets)
     {
         0 => Array(4, Secret(), Number(), random.Pick(Pages), Bent($"{random.Next(100)},{random.Next(500)},{random.Next(1500)}")),
         1 => Array(5, Bent($"{{{Several(seat => $"\"{seat}\":{random.Next(17)}")}}}"), "Character"),
-        2 => Array(6, Small, Small, Bent($"[{Several(seat => $$"""{"d":[{{seat}},{{random.Next(17)}},{{Small}},"{{Secret()}}"]}""")}]")),
+        2 => Array(6, Small, Small,
+            Bent($"[{Several(seat => $$"""{"d":[{{seat}},{{random.Next(17)}},{{Small}},"{{Secret()}}"]}""")}]")),
         3 => Array("7", Bent($"{Secret()},{Secret()}")),
         4 => Array(8, random.OneIn(3) ? Number() : random.Next(600)),
         5 => Array([Small, .. Enumerable.Range(0, random.Next(5)).Select(_ => random.OneIn(2) ? Number() : Text())]),
@@ -55,7 +57,8 @@ sealed class HostileFrames(Random random, Func<string[]> secrets)
             12 => (Mobile_Message_Request_Again, Secret()),
             13 => (Mobile_Send_Links, random.Pick($"{Small}", $"spotify:track:{Text()}")),
             14 => (random.Pick(Mobile_IVI_CPU_Difficulty, Mobile_IVI_IsBgmOn, Mobile_Player_Is_Ready), $"{Small}"),
-            _ => (random.Pick(UIParty_Button_CPU_Add, UIParty_Button_CPU_Sub, UIGamePlay_Button_Pause, UIGamePlay_Button_Resume), ""),
+            _ => (random.Pick(UIParty_Button_CPU_Add, UIParty_Button_CPU_Sub, UIGamePlay_Button_Pause, UIGamePlay_Button_Resume),
+                ""),
         };
         return Wire.Control(Small, (int)code, Bent(note));
     }

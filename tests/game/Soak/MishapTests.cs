@@ -19,7 +19,8 @@ public sealed class MishapTests
         unit.JoinAndOpenLobby();
         car.Follow("UIParty").Run(1);
         // The press becomes the beginning of a message that has the next one's number.
-        car.Radio.Rewrite = sent => sent.ToPhone ? sent.Text : Wire.Frame("[2,", int.Parse(Wire.Packed(sent.Text)[1..3]) + 1, isLast: false);
+        car.Radio.Rewrite = sent =>
+            sent.ToPhone ? sent.Text : Wire.Frame("[2,", int.Parse(Wire.Packed(sent.Text)[1..3]) + 1, isLast: false);
         phone.Touch("plus");
         car.Run(11);
         car.Radio.Rewrite = null;

@@ -15,8 +15,9 @@ static class Mutation
 
     public static readonly string[] Texts =
     [
-        "", " ", "NaN", "Infinity", "null", "true", "artist", "title", "top-hits", "events.christmas", "de-DE", "_", ",", ";", "{0}{9}{",
-        "<b><size=99999>x", "<size=-1e30>x</size>", "<color=#", "</b></color>", "../../x", "\0", "a\nb\r\tc", "\u202Eمرحبا abc", "🎵👨‍👩‍👧",
+        "", " ", "NaN", "Infinity", "null", "true", "artist", "title", "top-hits", "events.christmas", "de-DE", "_", ",",
+        ";", "{0}{9}{", "<b><size=99999>x", "<size=-1e30>x</size>", "<color=#", "</b></color>", "../../x",
+        "\0", "a\nb\r\tc", "\u202Eمرحبا abc", "🎵👨‍👩‍👧",
         "e" + new string('\u0301', 300), new('W', 3000), string.Concat(Enumerable.Repeat("la ", 700)), "file:///etc/passwd",
         "http://[", "spotify:track:", "Pages/UIMain", "IDs_Button_Quit",
     ];
@@ -47,7 +48,8 @@ static class Mutation
         /// <summary>The text with one number, or a few characters, changed.</summary>
         public string Mutated(string good)
         {
-            if (!random.OneIn(3) && Regex.Matches(good, @"-?\d+") is { Count: > 0 } numbers && random.Pick<Match>(numbers) is var number)
+            if (!random.OneIn(3) && Regex.Matches(good, @"-?\d+") is { Count: > 0 } numbers
+                && random.Pick<Match>(numbers) is var number)
                 return good.Remove(number.Index, number.Length).Insert(number.Index, random.Pick(Numbers));
             var at = random.Next(good.Length + 1);
             var noise = random.OneIn(4) ? random.Pick(Texts) : random.GetString("\"\\{}[],:;_01-uz \ud800", random.Next(3));
@@ -64,7 +66,8 @@ static class Mutation
             {
                 var victim = random.Pick(nodes);
                 // The same member of every entry, as a service with a bug would send it.
-                foreach (var node in random.OneIn(4) ? nodes.FindAll(node => AreTwins(node, victim)) : [victim]) random.Spoil(node, nodes);
+                foreach (var node in random.OneIn(4) ? nodes.FindAll(node => AreTwins(node, victim)) : [victim])
+                    random.Spoil(node, nodes);
             }
             return holder.FirstOrDefault()?.ToJsonString() ?? "null";
         }
@@ -95,7 +98,8 @@ static class Mutation
     }
 
     static bool AreTwins(JsonNode one, JsonNode other) =>
-        one == other || (one.Parent is JsonObject && other.Parent is JsonObject && one.GetPropertyName() == other.GetPropertyName());
+        one == other
+            || (one.Parent is JsonObject && other.Parent is JsonObject && one.GetPropertyName() == other.GetPropertyName());
 
     static IEnumerable<JsonNode> Within(JsonNode node) =>
         ((node as JsonObject)?.Select(member => member.Value) ?? node as JsonArray ?? []).OfType<JsonNode>()

@@ -9,22 +9,23 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
     static int GamesInACar => IsFull ? 10 : 4;
 
     [Fact]
-    public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() => FromSeeds(share: 1, full: 50, (seed, figures) =>
-    {
-        var random = new Random(seed);
-        using var car = new Car(seed) { FramesPerSecond = random.Pick(20, 24, 30) };
-        car.AtHome(new() { Vertical = random.OneIn(4), WorkerSeconds = random.Pick(0, 0.05, 0.3) }).OpenWaitingRoom();
-        for (var phones = 1 + seed % 4; phones > 0; phones--) car.StartPhone();
-        try
+    public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() =>
+        FromSeeds(share: 1, full: 50, (seed, figures) =>
         {
-            for (var game = 0; game < GamesInACar; game++) PlayTwoGames(car, random, figures);
-        }
-        catch (SimulationException failure)
-        {
-            KeepTheLogs(car, failure);
-            throw;
-        }
-    });
+            var random = new Random(seed);
+            using var car = new Car(seed) { FramesPerSecond = random.Pick(20, 24, 30) };
+            car.AtHome(new() { Vertical = random.OneIn(4), WorkerSeconds = random.Pick(0, 0.05, 0.3) }).OpenWaitingRoom();
+            for (var phones = 1 + seed % 4; phones > 0; phones--) car.StartPhone();
+            try
+            {
+                for (var game = 0; game < GamesInACar; game++) PlayTwoGames(car, random, figures);
+            }
+            catch (SimulationException failure)
+            {
+                KeepTheLogs(car, failure);
+                throw;
+            }
+        });
 
     static void PlayTwoGames(Car car, Random random, Figures figures)
     {
@@ -53,9 +54,11 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
 
     static void CheckPhonesAreInStep(Car car)
     {
-        string[] followed = ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore"];
+        string[] followed =
+            ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore"];
         // A phone may leave the ranking ahead of the others.
-        bool IsInStep(Device phone, string page) => phone.Page == $"Mobile/{page}_M" || (page, phone.Page) is ("UIRanking", "Mobile/UIScore_M");
+        bool IsInStep(Device phone, string page) =>
+            phone.Page == $"Mobile/{page}_M" || (page, phone.Page) is ("UIRanking", "Mobile/UIScore_M");
 
         car.RunUntil(
             () => car.HeadUnit.Page is var page && (!followed.Contains(page) || car.Seated.All(phone => IsInStep(phone, page))),
@@ -67,7 +70,8 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
     static void KeepTheLogs(Car car, Exception failure)
     {
         var folder = Directory.CreateDirectory(Repository.PathOf("artifacts/soak"));
-        var lines = car.Devices.SelectMany(device => device.Log.Entries.Select(line => (line.Seconds, Text: $"{device,-9} {line}")));
+        var lines =
+            car.Devices.SelectMany(device => device.Log.Entries.Select(line => (line.Seconds, Text: $"{device,-9} {line}")));
         File.WriteAllLines(Path.Join(folder.FullName, $"party-{car.Seed}.log"),
             lines.OrderBy(line => line.Seconds).Select(line => line.Text).Prepend($"{failure}"));
     }

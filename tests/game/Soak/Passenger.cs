@@ -20,6 +20,8 @@ static class Passenger
 
     extension(Device device)
     {
+        bool IsAtHome => device.CanTouch("UIMain_Button_Party");
+
         public List<ScreenElement> Controls => [.. device.Screen.Where(element => element is { Text: null, Touchable: true })];
 
         public bool IsInUse => device is { IsRunning: true, IsMinimised: false };
@@ -31,7 +33,7 @@ static class Passenger
         }
 
         /// <summary>Takes the head unit home from wherever it is, and fails when no touch gets it there.</summary>
-        public void GoHome(Random random) => device.KeepTrying("find the way home", () => device.CanTouch("UIMain_Button_Party"), () =>
+        public void GoHome(Random random) => device.KeepTrying("find the way home", () => device.IsAtHome, () =>
         {
             if (!device.TouchFirstOf(WaysHome, random)) device.TouchAnyControl(random);
         });
@@ -40,7 +42,8 @@ static class Passenger
         {
             for (var deadline = device.Car.Seconds + seconds; !isReached(); device.Run(0.5))
             {
-                if (device.Car.Seconds > deadline) throw device.Car.Failure($"On the {device}, nobody could {goal} in {seconds} s.");
+                if (device.Car.Seconds > deadline)
+                    throw device.Car.Failure($"On the {device}, nobody could {goal} in {seconds} s.");
                 attempt();
             }
         }

@@ -2,7 +2,9 @@ using Tunora.Game.Tests.Stories;
 
 namespace Tunora.Game.Tests.Soak;
 
-/// <summary>One game in which things go wrong. Each game draws its own mix, so that no kind of fault always hides another.</summary>
+/// <summary>
+/// One game in which things go wrong. Each game draws its own mix, so that no kind of fault always hides another.
+/// </summary>
 sealed class RoughRoad(Car car, Random random, Figures figures)
 {
     const double TickSeconds = 0.25, LongestSeconds = 900;
@@ -10,7 +12,9 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
     readonly List<(double Due, Action Mend)> outstanding = [];
     readonly HashSet<object> afflicted = [];
 
-    /// <summary>Whether the phones can tell what they have missed: no frame vanished unnoticed, and the head unit ran on.</summary>
+    /// <summary>
+    /// Whether the phones can tell what they have missed: no frame vanished unnoticed, and the head unit ran on.
+    /// </summary>
     public bool CanPhonesCatchUp { get; private set; }
 
     Device Unit => car.HeadUnit;
@@ -19,7 +23,8 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
     public void Drive()
     {
         SpoilTheAir();
-        var mishaps = Mishaps().Where(_ => random.OneIn(2)).Select(mishap => (mishap.Act, Rarity: mishap.Ticks * random.Pick(1, 2, 4))).ToList();
+        var mishaps = Mishaps().Where(_ => random.OneIn(2))
+            .Select(mishap => (mishap.Act, Rarity: mishap.Ticks * random.Pick(1, 2, 4))).ToList();
         var (end, hasBegun, hasEnded) = (car.Seconds + LongestSeconds, false, false);
         while (car.Seconds < end)
         {
@@ -62,7 +67,8 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
         (4000, () => ForAWhile(Unit, "head units restarted", Unit.Restart, () => CanPhonesCatchUp = false)),
         (300, () => ForAWhile(Unit, "head units minimised", Unit.Minimise, Unit.Restore)),
         (300, () => ForAWhile("car", "cars moving", () => Unit.Host.SetMoving(true), () => Unit.Host.SetMoving(false))),
-        (200, () => ForAWhile("focus", "audio focus lost", () => Unit.Host.SetAudioFocus(false), () => Unit.Host.SetAudioFocus(true))),
+        (200, () =>
+            ForAWhile("focus", "audio focus lost", () => Unit.Host.SetAudioFocus(false), () => Unit.Host.SetAudioFocus(true))),
         (300, () => ForAWhile("host", "pauses by the host", Unit.Host.Pause, Unit.Host.Resume)),
         (200, () => ForAWhile("web", "web outages", () => car.Web.IsReachable = false, () => car.Web.IsReachable = true)),
     ];
@@ -70,7 +76,8 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
     void Play()
     {
         if (random.OneIn(10) && Unit.IsInUse) Unit.PressOn(random);
-        if (random.OneIn(6) && AnyPhone() is { IsInUse: true } phone) phone.TouchFirstOf(["Choices", "Confirm", "Next", "Finish"], random);
+        if (random.OneIn(6) && AnyPhone() is { IsInUse: true } phone)
+            phone.TouchFirstOf(["Choices", "Confirm", "Next", "Finish"], random);
     }
 
     Device AnyPhone() => random.Pick(car.Phones);
