@@ -39,8 +39,8 @@ public sealed class FrameSoak(ITestOutputHelper output) : SoakTest(output)
             void Attack()
             {
                 var address = random.OneIn(8) ? stranger.Address! : hostile.Radio.Address!;
-                var (seat, before) =
-                    (BluetoothManager.Instance.GetDeviceByAddress(address)?.PlayerID, (Page, victim.Choice, victim.CharacterID));
+                var (seat, before) = (BluetoothManager.Instance.GetDeviceByAddress(address)?.PlayerID,
+                    (Page, victim.Choice, victim.CharacterID));
                 actors.Clear();
                 BluetoothManager.Instance.HandleMsg(frames.Next(), address);
                 Assert.All(actors, actor => Assert.Equal(seat, actor));

@@ -10,8 +10,10 @@ sealed class HostileFrames(Random random, Func<string[]> secrets)
     static readonly PageButtonMap[] Codes = Enum.GetValues<PageButtonMap>();
 
     public static readonly string[] Pages =
-        ["UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay", "UIRanking", "UIScore",
-            "UIReview"];
+    [
+        "UIMain", "UIWaiting", "UIParty", "UICategorySelect", "UIPlaylistSelect", "UIGamePlay",
+        "UIRanking", "UIScore", "UIReview",
+    ];
 
     int Small => random.Next(-1, 7);
 
@@ -57,8 +59,9 @@ sealed class HostileFrames(Random random, Func<string[]> secrets)
             12 => (Mobile_Message_Request_Again, Secret()),
             13 => (Mobile_Send_Links, random.Pick($"{Small}", $"spotify:track:{Text()}")),
             14 => (random.Pick(Mobile_IVI_CPU_Difficulty, Mobile_IVI_IsBgmOn, Mobile_Player_Is_Ready), $"{Small}"),
-            _ => (random.Pick(UIParty_Button_CPU_Add, UIParty_Button_CPU_Sub, UIGamePlay_Button_Pause, UIGamePlay_Button_Resume),
-                ""),
+            _ =>
+                (random.Pick(UIParty_Button_CPU_Add, UIParty_Button_CPU_Sub,
+                    UIGamePlay_Button_Pause, UIGamePlay_Button_Resume), ""),
         };
         return Wire.Control(Small, (int)code, Bent(note));
     }

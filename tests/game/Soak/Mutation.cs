@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.RegularExpressions;
 
@@ -15,11 +16,11 @@ static class Mutation
 
     public static readonly string[] Texts =
     [
-        "", " ", "NaN", "Infinity", "null", "true", "artist", "title", "top-hits", "events.christmas", "de-DE", "_", ",",
-        ";", "{0}{9}{", "<b><size=99999>x", "<size=-1e30>x</size>", "<color=#", "</b></color>", "../../x",
-        "\0", "a\nb\r\tc", "\u202Eمرحبا abc", "🎵👨‍👩‍👧",
-        "e" + new string('\u0301', 300), new('W', 3000), string.Concat(Enumerable.Repeat("la ", 700)), "file:///etc/passwd",
-        "http://[", "spotify:track:", "Pages/UIMain", "IDs_Button_Quit",
+        "", " ", "NaN", "Infinity", "null", "true", "artist", "title", "top-hits", "events.christmas", "de-DE", "_", ",", ";",
+        "{0}{9}{", "<b><size=99999>x", "<size=-1e30>x</size>", "<color=#", "</b></color>", "../../x", "\0", "a\nb\r\tc",
+        "\u202Eمرحبا abc", "🎵👨‍👩‍👧", "e" + new string('\u0301', 300), new('W', 3000),
+        string.Concat(Enumerable.Repeat("la ", 700)), "file:///etc/passwd", "http://[", "spotify:track:", "Pages/UIMain",
+        "IDs_Button_Quit",
     ];
 
     extension(Random random)
@@ -89,10 +90,10 @@ static class Mutation
 
         JsonNode? OfTheSameKind(JsonNode node) => node.GetValueKind() switch
         {
-            System.Text.Json.JsonValueKind.String => random.Pick(Texts),
-            System.Text.Json.JsonValueKind.Number => JsonNode.Parse(random.Pick(Numbers)),
-            System.Text.Json.JsonValueKind.Array => new JsonArray(),
-            System.Text.Json.JsonValueKind.Object => new JsonObject(),
+            JsonValueKind.String => random.Pick(Texts),
+            JsonValueKind.Number => JsonNode.Parse(random.Pick(Numbers)),
+            JsonValueKind.Array => new JsonArray(),
+            JsonValueKind.Object => new JsonObject(),
             _ => random.OneIn(2),
         };
     }

@@ -70,8 +70,8 @@ public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
     static void KeepTheLogs(Car car, Exception failure)
     {
         var folder = Directory.CreateDirectory(Repository.PathOf("artifacts/soak"));
-        var lines =
-            car.Devices.SelectMany(device => device.Log.Entries.Select(line => (line.Seconds, Text: $"{device,-9} {line}")));
+        var lines = car.Devices.SelectMany(device =>
+            device.Log.Entries.Select(line => (line.Seconds, Text: $"{device,-9} {line}")));
         File.WriteAllLines(Path.Join(folder.FullName, $"party-{car.Seed}.log"),
             lines.OrderBy(line => line.Seconds).Select(line => line.Text).Prepend($"{failure}"));
     }

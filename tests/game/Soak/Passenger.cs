@@ -20,8 +20,6 @@ static class Passenger
 
     extension(Device device)
     {
-        bool IsAtHome => device.CanTouch("UIMain_Button_Party");
-
         public List<ScreenElement> Controls => [.. device.Screen.Where(element => element is { Text: null, Touchable: true })];
 
         public bool IsInUse => device is { IsRunning: true, IsMinimised: false };
@@ -33,10 +31,11 @@ static class Passenger
         }
 
         /// <summary>Takes the head unit home from wherever it is, and fails when no touch gets it there.</summary>
-        public void GoHome(Random random) => device.KeepTrying("find the way home", () => device.IsAtHome, () =>
-        {
-            if (!device.TouchFirstOf(WaysHome, random)) device.TouchAnyControl(random);
-        });
+        public void GoHome(Random random) =>
+            device.KeepTrying("find the way home", () => device.CanTouch("UIMain_Button_Party"), () =>
+            {
+                if (!device.TouchFirstOf(WaysHome, random)) device.TouchAnyControl(random);
+            });
 
         public void KeepTrying(string goal, Func<bool> isReached, Action attempt, int seconds = 180)
         {

@@ -67,8 +67,8 @@ sealed class RoughRoad(Car car, Random random, Figures figures)
         (4000, () => ForAWhile(Unit, "head units restarted", Unit.Restart, () => CanPhonesCatchUp = false)),
         (300, () => ForAWhile(Unit, "head units minimised", Unit.Minimise, Unit.Restore)),
         (300, () => ForAWhile("car", "cars moving", () => Unit.Host.SetMoving(true), () => Unit.Host.SetMoving(false))),
-        (200, () =>
-            ForAWhile("focus", "audio focus lost", () => Unit.Host.SetAudioFocus(false), () => Unit.Host.SetAudioFocus(true))),
+        (200, () => ForAWhile("focus", "audio focus lost",
+            () => Unit.Host.SetAudioFocus(false), () => Unit.Host.SetAudioFocus(true))),
         (300, () => ForAWhile("host", "pauses by the host", Unit.Host.Pause, Unit.Host.Resume)),
         (200, () => ForAWhile("web", "web outages", () => car.Web.IsReachable = false, () => car.Web.IsReachable = true)),
     ];

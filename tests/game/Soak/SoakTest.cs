@@ -28,8 +28,8 @@ public abstract class SoakTest(ITestOutputHelper output)
     static string? FailureOf(Action trial)
     {
         var run = Task.Run(trial);
-        var hangs = Task.WaitAny([run], TimeSpan.FromMinutes(IsFull ? 15 : 4)) < 0;
-        return hangs ? "It hangs." : run.Exception?.InnerException?.ToString();
+        return Task.WaitAny([run], TimeSpan.FromMinutes(IsFull ? 15 : 4)) < 0
+            ? "It hangs." : run.Exception?.InnerException?.ToString();
     }
 
     static int? Setting(string name) => int.TryParse(Environment.GetEnvironmentVariable(name), out var value) ? value : null;
