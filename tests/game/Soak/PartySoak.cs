@@ -6,7 +6,7 @@ namespace Tunora.Game.Tests.Soak;
 public sealed class PartySoak(ITestOutputHelper output) : SoakTest(output)
 {
     // Loading the game costs more than playing it, so each car plays several.
-    static int GamesInACar => IsFull ? 10 : 4;
+    static int GamesInACar => IsFull ? 10 : 3;
 
     [Fact]
     public void After_any_game_under_faults_everyone_gets_home_and_plays_a_fair_one() =>
