@@ -8,7 +8,7 @@ static class KeyMap
     public static KeyCode Code(SDL_Keycode key) => key switch
     {
         >= SDLK_A and <= SDLK_Z => KeyCode.A + (int)(key - SDLK_A),
-        >= SDLK_0 and <= SDLK_9 => KeyCode.Alpha0 + (int)(key - SDLK_0),
+        >= SDLK_0 and <= SDLK_9 => KeyCode.Digit0 + (int)(key - SDLK_0),
         >= SDLK_F1 and <= SDLK_F12 => KeyCode.F1 + (int)(key - SDLK_F1),
         SDLK_F13 => KeyCode.F13,
         SDLK_BACKSPACE => KeyCode.Backspace,

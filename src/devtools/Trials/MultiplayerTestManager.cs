@@ -25,7 +25,7 @@ public sealed class MultiplayerTestManager : ComponentSingletonWithoutDestroy<Mu
 
     public void InitKeys()
     {
-        if (keys is []) keys.AddRange(Enumerable.Range(0, KeyCount).Select(offset => KeyCode.Alpha1 + offset));
+        if (keys is []) keys.AddRange(Enumerable.Range(0, KeyCount).Select(offset => KeyCode.Digit1 + offset));
     }
 
     public void InitTestPlayers()

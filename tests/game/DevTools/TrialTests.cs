@@ -36,7 +36,7 @@ public sealed class TrialTests
         Corvex.EventManager.AddListener(Corvex.GameEventType.Multiplayer_Add_Player, added => players.Add((Player)added!));
         Scenes.Add(Box()).Add(new MultiplayerTestManager { TestMultiplayer = true, NumberOfTestPlayers = 2 });
         sim.Step(2);
-        sim.Press(KeyCode.Alpha3);
+        sim.Press(KeyCode.Digit3);
         Assert.Equal([0, 1, 3], players.Select(player => player.PlayerID));
         Assert.Same(players[2], DataManager.CurrentPlayer);
     });
