@@ -55,7 +55,7 @@ public sealed class Device
         if (IsRunning) throw new InvalidOperationException($"The {Name} is running already.");
         IsMinimised = false;
         Speaker.CatchUp(Car.Clock.Elapsed);
-        process = new GameProcess(new SimulatedPlatform(this), Setup.Bare);
+        process = new GameProcess(new SimulatedPlatform(this), Setup);
         loadedCode = new WeakReference(process.Context, trackResurrection: true);
         FailOnLoggedException();
         return this;

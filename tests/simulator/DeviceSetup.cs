@@ -10,6 +10,9 @@ public sealed record DeviceSetup
     /// <summary>Runs the engine's loop with an empty scene in place of the game.</summary>
     public bool Bare { get; init; }
 
+    /// <summary>Whether its code is sure to be unloaded when it quits; otherwise that depends on the memory left.</summary>
+    public bool Unloadable { get; init; }
+
     public bool Vertical { get; init; }
     public string LaunchAddress { get; init; } = "";
     public Dictionary<string, string> Switches { get; init; } = [];

@@ -77,7 +77,7 @@ public class IsolationTests
     public void A_game_that_has_quit_leaves_nothing_behind(Role role)
     {
         using var car = new Car();
-        var device = car.Add(new DeviceSetup { Role = role }).Start();
+        var device = car.Add(new DeviceSetup { Role = role, Unloadable = true }).Start();
         car.Run(10);
         device.Call(() =>
         {

@@ -9,7 +9,11 @@ namespace Tunora.Simulator;
 /// A private copy of floors 1 to 7 and of the tests, and so of their statics. The platform, the simulator and all
 /// libraries are shared with the rest of the process.
 /// </summary>
-sealed class DeviceContext() : AssemblyLoadContext("device", isCollectible: true)
+/// <remarks>
+/// Code that can be unloaded is fully optimised before it first runs, which makes a short test nearly three times as
+/// dear. So contexts stay loaded for as long as the machine has memory to spare.
+/// </remarks>
+sealed class DeviceContext(bool mustUnload) : AssemblyLoadContext("device", isCollectible: mustUnload || IsMemoryShort)
 {
     public const string Engine = "Tunora.Engine";
 
@@ -17,6 +21,8 @@ sealed class DeviceContext() : AssemblyLoadContext("device", isCollectible: true
 
     static readonly string[] SharedProjects = ["Tunora.Platform", "Tunora.Service", "Tunora.Simulator"];
     static int unloads;
+
+    static bool IsMemoryShort => GC.GetGCMemoryInfo() is var memory && memory.MemoryLoadBytes > memory.TotalAvailableMemoryBytes / 2;
 
     public static bool IsPrivate(AssemblyName assembly) =>
         assembly.Name is { } name && name.StartsWith("Tunora.", StringComparison.Ordinal) && !SharedProjects.Contains(name);
@@ -34,6 +40,7 @@ sealed class DeviceContext() : AssemblyLoadContext("device", isCollectible: true
 
     public void Release()
     {
+        if (!IsCollectible) return;
         Unload();
         if (Interlocked.Increment(ref unloads) % UnloadsPerSweep == 0) Sweep();
     }

@@ -11,12 +11,13 @@ sealed class GameProcess : IDisposable
     readonly Action<Action> runOnMainThread;
     readonly Ferry inward;
 
-    public GameProcess(IPlatform platform, bool bare)
+    public GameProcess(IPlatform platform, DeviceSetup setup)
     {
+        Context = new(setup.Unloadable);
         inward = new Ferry(Context);
         try
         {
-            Game = bare ? StartBareLoop(platform) : StartGame(platform);
+            Game = setup.Bare ? StartBareLoop(platform) : StartGame(platform);
             runOnMainThread = Game.GetType().GetMethod("Run", [typeof(Action)])!.CreateDelegate<Action<Action>>(Game);
         }
         catch
@@ -26,7 +27,7 @@ sealed class GameProcess : IDisposable
         }
     }
 
-    public DeviceContext Context { get; } = new();
+    public DeviceContext Context { get; }
     public IGame Game { get; }
 
     /// <summary>Runs this context's twin of the code.</summary>
