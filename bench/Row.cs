@@ -16,6 +16,7 @@ sealed record Row(string What, string Unit, double? Limit = null)
         Touch = new("touch to changed pixels, slowest (1 is the next frame)", "frames", 1),
         Start = new("start to first frame", "ms", 500),
         PhoneStart = new("… of a phone", "ms", 500),
+        Splash = new("… to the head unit's splash, which follows one plain frame", "ms"),
         Memory = new("resident memory after a game, head unit", "MB", 180),
         PhoneMemory = new("… phone", "MB", 120),
         Loading = new("playlist touched to countdown, beyond the fixed waits", "ms", 500),
@@ -28,6 +29,7 @@ sealed record Row(string What, string Unit, double? Limit = null)
     public static readonly Row[] All =
     [
         RoundMedian, DrawnMedian, Round99, Longest, PhoneLongest, StillUse, HomeUse, RoundUse, PhoneRoundUse, Touch,
-        Start, PhoneStart, Memory, PhoneMemory, Loading, AnswerWindow, LargeStart, LargeHome, LargeLongest, LargeSearch,
+        Start, PhoneStart, Splash, Memory, PhoneMemory, Loading, AnswerWindow,
+        LargeStart, LargeHome, LargeLongest, LargeSearch,
     ];
 }

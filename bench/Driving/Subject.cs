@@ -58,18 +58,9 @@ sealed class Subject : IDisposable
 
     string Window => window ??= display.Do("search", "--sync", "--onlyvisible", "--name", "^Tunora");
 
-    /// <summary>Watches the X server's memory until the middle of the window is no longer black.</summary>
-    public TimeSpan WaitForFirstFrame()
-    {
-        Until(IsPainted, "a first frame", pause: 2);
-        return DateTime.UtcNow - Started;
+    public TimeSpan WaitForFirstFrame() => WaitForMiddle(colour => colour != SKColors.Black);
 
-        bool IsPainted()
-        {
-            using var middle = display.Capture(SKRectI.Create(DisplaySide / 2, DisplaySide / 2, 1, 1));
-            return middle.GetPixel(0, 0) != SKColors.Black;
-        }
-    }
+    public TimeSpan WaitForSplash() => WaitForMiddle(colour => colour != SKColors.Black && colour != Tunora.Look.Theme.Night);
 
     /// <summary>Waits for a line of the log that comes after the last one waited for, and gives its time.</summary>
     public DateTime WaitFor(string text)
@@ -131,6 +122,17 @@ sealed class Subject : IDisposable
         process.Kill();
         process.WaitForExit();
         display.Dispose();
+    }
+
+    /// <summary>Watches the middle of the window in the X server's own memory, and gives the time since the start.</summary>
+    TimeSpan WaitForMiddle(Func<SKColor, bool> isRight)
+    {
+        Until(() =>
+        {
+            using var middle = display.Capture(SKRectI.Create(DisplaySide / 2, DisplaySide / 2, 1, 1));
+            return isRight(middle.GetPixel(0, 0));
+        }, "a picture", pause: 2);
+        return DateTime.UtcNow - Started;
     }
 
     string Ask(string request)

@@ -13,6 +13,7 @@ sealed class StartTrial(Report report, LargeLibrary? library)
             Subject Plain(string data) => new(build, Probe.None, data, Road.FreeRadio());
             var plain = report[Row.Start, build.Name] = FirstFrame(Plain);
             report[Row.PhoneStart, build.Name] = FirstFrame(data => new(build, Probe.None, data, ["phone", .. Road.FreeRadio()]));
+            report[Row.Splash, build.Name] = Median(Plain, unit => unit.WaitForSplash());
             if (library is null) continue;
 
             Subject Large(string data) => library.Open(build, Probe.None, data);
@@ -21,8 +22,10 @@ sealed class StartTrial(Report report, LargeLibrary? library)
         }
     }
 
-    static double FirstFrame(Func<string, Subject> open) =>
-        Enumerable.Range(0, Starts).Select(_ => Time(open, started => started.WaitForFirstFrame())).Percentile(50);
+    static double FirstFrame(Func<string, Subject> open) => Median(open, subject => subject.WaitForFirstFrame());
+
+    static double Median(Func<string, Subject> open, Func<Subject, TimeSpan> wait) =>
+        Enumerable.Range(0, Starts).Select(_ => Time(open, wait)).Percentile(50);
 
     static double HomePage(Func<string, Subject> open) => Time(open, unit => unit.WaitForPage("UIMain") - unit.Started);
 

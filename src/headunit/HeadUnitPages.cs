@@ -1,6 +1,13 @@
 /// <summary>Every page and overlay of the head unit, under the name that it is opened by.</summary>
 public static class HeadUnitPages
 {
+    /// <summary>Those on the road from the home page to the end of a game.</summary>
+    public static readonly string[] OfAGame =
+    [
+        UIMain.UIName, UIWaiting.UIName, UICharacterSelect.UIName, UIParty.UIName, UICategorySelect.UIName,
+        UIPlaylistSelect.UIName, UIGamePlay_Main.UIName, UIRanking.UIName, UIScore.UIName, UIReview.UIName,
+    ];
+
     public static void Register()
     {
         UIManager.Register<UISplash>(UISplash.UIName);

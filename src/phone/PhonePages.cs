@@ -2,6 +2,13 @@ namespace CTR;
 
 public static class PhonePages
 {
+    /// <summary>Those on the road from the waiting room to the end of a game.</summary>
+    public static readonly string[] OfAGame =
+    [
+        UIWaiting_M.UIName, UIParty_M.UIName, UICategorySelect_M.UIName, UIPlaylistSelect_M.UIName, UIGamePlay_M.UIName,
+        UIRanking_M.UIName, UIScore_M.UIName,
+    ];
+
     public static void Register()
     {
         UIManager.Register<UISplash_M>(UISplash_M.UIName);

@@ -144,6 +144,8 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
 
     static string KeyOf(string uiName) => uiName.Contains(Constants.Key_Pages) ? uiName : $"{Constants.Key_Pages}/{uiName}";
 
+    static Template? TemplateOf(string key) => Resources.Load<Template>(string.Format(UI_PATH, key));
+
     void Open(string uiName)
     {
         HideAllUI();
@@ -162,7 +164,7 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
     UIBase? Load(string key, SceneObject? canvas)
     {
         if (GetUIBase(key) is { IsAlive: true } loaded) return loaded;
-        if (Resources.Load<Template>(string.Format(UI_PATH, key))?.Instantiate().Get<UIBase>() is not { } page)
+        if (TemplateOf(key)?.Instantiate().Get<UIBase>() is not { } page)
         {
             Log.Error($"Fail to load UI : {key}");
             return null;

@@ -44,6 +44,7 @@ public sealed partial class UIStart_M : UIBase
         if (!Options.EnableTestMode)
         {
             await Panel_WaitBluetooth.Appear(fadeDuration);
+            UIManager.Rehearse(PhonePages.OfAGame).Forget();
             await Wait.Milliseconds(waitTime);
             _ = StartRoutine(RotateNotices());
         }
