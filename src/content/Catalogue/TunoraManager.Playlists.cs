@@ -2,6 +2,7 @@
 public sealed partial class TunoraManager
 {
     readonly Dictionary<Category, Dictionary<string, int>> places = [];
+    readonly Dictionary<(string CategoryID, int Level), int> openPlaces = [];
     string? placesLocale;
 
     static string Locale => DataManager.GameSettings.Locale ?? "";
@@ -30,13 +31,20 @@ public sealed partial class TunoraManager
     public bool IsLockedByLevel(Playlist playlist) => IsLockedAt(DataManager.CurrentSettings.Level, playlist);
 
     public bool IsLockedAt(int level, Playlist playlist) =>
-        PlaceOf(playlist) is not { } place
-        || (!ProgressionTable.IsLastLevel(level)
-            && place >= ProgressionTable.GetAccumulatedPlaylistCountByCatId(playlist.categoryId, level));
+        PlaceOf(playlist) is not { } place || place >= OpenPlaces(playlist.categoryId, level);
 
     /// <summary>Null for a playlist that the catalogue does not have.</summary>
     public int? LevelThatOpens(Playlist playlist) =>
         PlaceOf(playlist) is { } place ? ProgressionTable.LevelThatOpens(playlist.categoryId, place) : null;
+
+    // Remembered, because the score page asks for every playlist of the catalogue.
+    int OpenPlaces(string categoryID, int level)
+    {
+        if (openPlaces.TryGetValue((categoryID, level), out var count)) return count;
+        return openPlaces[(categoryID, level)] = ProgressionTable.IsLastLevel(level)
+            ? int.MaxValue
+            : ProgressionTable.GetAccumulatedPlaylistCountByCatId(categoryID, level);
+    }
 
     int? PlaceOf(Playlist playlist)
     {

@@ -21,21 +21,21 @@ sealed class RewardShelf : Component
     /// <summary>Shows the rewards of the nearest level that has any, still locked.</summary>
     public void ShowNext(int level)
     {
-        if (RewardsBetween(level, ProgressionTable.Dict.Values.Max(row => row.Level)) is [])
+        if (!RewardsBetween(level, ProgressionTable.Dict.Values.Max(row => row.Level)).Any())
         {
             Show(StringTable.Get("IDs_Description_AllUnlocked"), [], won: false);
             return;
         }
 
         var next = level + 1;
-        while (RewardsBetween(level, next) is []) next++;
-        Show(StringTable.Format("IDs_Description_UnlocksAt", next), RewardsBetween(level, next), won: false);
+        while (!RewardsBetween(level, next).Any()) next++;
+        Show(StringTable.Format("IDs_Description_UnlocksAt", next), [.. RewardsBetween(level, next)], won: false);
     }
 
     /// <summary>A level-up that unlocked nothing shows what it has brought nearer.</summary>
     public void ShowWon(int from, int to)
     {
-        if (RewardsBetween(from, to) is not [] and var rewards)
+        if (RewardsBetween(from, to).ToList() is not [] and var rewards)
         {
             Show(StringTable.Get("IDs_Title_LevelUpUnlocked"), rewards, won: true);
             return;
@@ -55,8 +55,8 @@ sealed class RewardShelf : Component
 
     protected override void OnDisable() => confetti.Active = false;
 
-    static List<Reward> RewardsBetween(int from, int to) =>
-        UIOptions.Instance.DisableLevelLock ? [] : [.. Reward.Characters(from, to), .. Reward.Playlists(from, to)];
+    static IEnumerable<Reward> RewardsBetween(int from, int to) =>
+        UIOptions.Instance.DisableLevelLock ? [] : Reward.Characters(from, to).Concat(Reward.Playlists(from, to));
 
     void Show(string words, List<Reward> rewards, bool won)
     {
