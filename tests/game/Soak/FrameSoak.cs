@@ -52,6 +52,8 @@ public sealed class FrameSoak(ITestOutputHelper output) : SoakTest(output)
             {
                 honest.Press(PageButtonMap.Mobile_Player_Is_Ready);
                 if (Page is "UIScore" && isDone && random.OneIn(2)) unit.TouchFirstOf(["UIScore_Button_Review"], random);
+                // A phone can put the page into editing, where no tile leads on.
+                else if (Page is "UIPlaylistSelect" && isDone && random.OneIn(5)) unit.TouchAnyControl(random);
                 else if (isDone) unit.PressOn(random);
                 else if (Page is "UIGamePlay")
                     unit.TouchFirstOf(["UIGamePlay_Button_Cancel", "UIGamePlay_Button_Resume"], random);
