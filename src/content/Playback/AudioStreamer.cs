@@ -22,17 +22,24 @@ public sealed partial class AudioStreamer : Component, ISongPlayer
 
     static float Volume => DataManager.GameSettings.BGMVolume;
 
+    static string? OwnBGM => CharacterTable.GetBy(DataManager.CurrentSettings.PrimaryPlayer.CharacterID)?.BGM;
+
+    static string PathOf(string fileName) => $"{Constants.AudioMusicPath}/{fileName}".Replace('\\', '/');
+
+    /// <summary>Has a worker read the clip that <see cref="PlayBGM"/> will ask for.</summary>
+    public static Task LoadBGMAhead() => OwnBGM is { } music ? Resources.LoadAsync<AudioClip>(PathOf(music)) : Task.CompletedTask;
+
     /// <summary>Loops the music of the head-unit player's character, unless that is playing already.</summary>
     public void PlayBGM()
     {
         if (!DataManager.GameSettings.EnableBGM) return;
 
         Announce(nameof(PlayBGM));
-        if (CharacterTable.GetBy(DataManager.CurrentSettings.PrimaryPlayer.CharacterID) is not { } character) return;
-        if (turn is { IsEnding: false } && audioSource is { IsPlaying: true } && audioSource.Clip?.Name == character.BGM) return;
+        if (OwnBGM is not { } music) return;
+        if (turn is { IsEnding: false } && audioSource is { IsPlaying: true } && audioSource.Clip?.Name == music) return;
 
         IsPlaying = true;
-        Play(character.BGM, isLoop: true);
+        Play(music, isLoop: true);
     }
 
     /// <summary>Plays a clip of the music folder. When there is no such clip, the one on the source starts again.</summary>
@@ -42,7 +49,7 @@ public sealed partial class AudioStreamer : Component, ISongPlayer
         if (audioSource is null) return;
 
         BeginPlayback();
-        var clip = Resources.Load<AudioClip>($"{Constants.AudioMusicPath}/{fileName}".Replace('\\', '/'));
+        var clip = Resources.Load<AudioClip>(PathOf(fileName));
         TakeTurn(audioSource, clip ?? audioSource.Clip, isLoop, Volume);
     }
 

@@ -48,6 +48,9 @@ public sealed class Font
 
     internal FontFace Face => face.Value;
 
+    /// <summary>Has a worker open the shaper and the Latin faces, which would hold up the first frame with a text.</summary>
+    public static Task LoadAhead() => Application.Platform.Workers.Run(() => (Bold.Face, ExtraBold.Face, Black.Face));
+
     /// <summary>Whether the game's own faces can show one character, as a reader counts them.</summary>
     public bool HasGlyph(ReadOnlySpan<char> grapheme) => FaceFor(grapheme) is not null;
 

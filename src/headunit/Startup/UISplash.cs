@@ -15,6 +15,7 @@ public sealed class UISplash : HeadUnitPage
         base.OnCreate();
         DataManager.IsLaunchedByDeeplink = false;
         Log.Info($"[UISplash] DisableSplashScreen: {Options.DisableSplashScreen}");
+        Font.LoadAhead().Forget();
         LeadOn().Forget();
     }
 

@@ -47,6 +47,7 @@ public sealed class UIStart : HeadUnitPage
         Log.Info($@"Wait Categories: : time : {Time.Elapsed - began:m\:ss\.fff}");
 
         ProgressionManager.Instance.Load();
+        AudioStreamer.LoadBGMAhead().Forget();
         UIManager.Rehearse(HeadUnitPages.OfAGame).Forget();
         await Wait.Milliseconds(waitTime);
         await layout.CanvasGroup.FadeOut(fadeDuration);
