@@ -1,6 +1,6 @@
 #!/usr/bin/env bash
 # Builds the game both ways, plays it in real windows and prints the table of docs/speed.md. Needs Linux, Xvfb and xdotool.
-# Usage: bench/run.sh [start] [party] [large]    (default: all three, which takes seven minutes after the builds)
+# Usage: bench/run.sh [start] [party] [large]    (default: all three, which takes five minutes after the builds)
 set -euo pipefail
 cd "$(dirname "$0")/.."
 

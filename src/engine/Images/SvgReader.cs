@@ -5,7 +5,7 @@ namespace Tunora.Engine;
 
 /// <summary>
 /// Reads the part of SVG that the game's art is written in: filled paths, in a flat colour or in a gradient that runs
-/// down the shape or out from its middle. Skia parses the outlines. A library for all of SVG more than doubled the start.
+/// down the shape or out from its middle. Skia parses the outlines. A library for all of SVG slowed the start by a third.
 /// </summary>
 public static class SvgReader
 {
