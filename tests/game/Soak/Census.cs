@@ -35,10 +35,14 @@ sealed record Census(int Live, Dictionary<string, long> BytesByType, long Histor
         from assembly in AssemblyLoadContext.GetLoadContext(typeof(Census).Assembly)!.Assemblies.ToArray()
         where assembly != typeof(Census).Assembly
         from type in assembly.GetTypes().SelectMany(Lineage).Distinct()
-        where type is { ContainsGenericParameters: false, IsCollectible: true }
+        where !type.ContainsGenericParameters && BelongsToDevice(type)
         from found in type.GetFields(Own | BindingFlags.Static)
         where !found.FieldType.IsValueType
         select found.GetValue(null);
+
+    static bool BelongsToDevice(Type type) =>
+        AssemblyLoadContext.GetLoadContext(type.Assembly) != AssemblyLoadContext.Default
+        || type.GenericTypeArguments.Any(BelongsToDevice);
 
     static Dictionary<string, long> Weigh(IEnumerable<object?> roots, HashSet<object> seen)
     {

@@ -24,6 +24,7 @@ public sealed class LongDrive(ITestOutputHelper output) : SoakTest(output)
 
             foreach (var (device, before, after) in car.Devices.Zip(early, late))
                 output.WriteLine($"Census of the {device}: {after.GrowthSince(before)}");
+            Assert.All(early, census => Assert.True(census.Bytes > 100_000, "The census has missed the game."));
             Assert.All(early.Zip(late), pair => Assert.True(
                 pair.Second.Live <= pair.First.Live * Allowance && pair.Second.Bytes <= pair.First.Bytes * Allowance,
                 pair.Second.GrowthSince(pair.First)));
