@@ -92,7 +92,7 @@ public sealed class UIMain : HeadUnitPage
 
         layout.BtnCharacters.Show(Options.EnableMainCharacter, CharacterPool.Instance.UniqueCharacterCount - 1);
         layout.BtnCategories.Show(Options.EnableMainCategory, 0);
-        layout.BtnFavorites.Show(Options.EnableMainFavorites, DataManager.Favorites.Count);
+        layout.BtnFavorites.Show(Options.EnableMainFavorites, TunoraManager.Instance.StillOffered(DataManager.Favorites).Count);
         ShowWhatDrivingAllows();
 
         if (Options.EnableMainSoloMode) ShareFontSize(layout.BtnSolo.Object, layout.BtnParty.Object);

@@ -114,9 +114,12 @@ public sealed class BrowsingTests
         Assert.False(unit.Shows("Back"));
         unit.TouchTile($"{Locked}/AddFavorite").TouchTile($"{Open}/AddFavorite").Run(1);
         unit.Touch("Done");
+        var saved = (string)unit.Preferences["Favorites"]!;
+        unit.Preferences["Favorites"] = saved.Insert(1, """{"playlistId":"gone","categoryId":"jazz"},""");
 
         unit.Restart();
-        unit.Reach("UIMain").Go("UIMain_Button_Favorites", "UIFavorites").Run(1);
+        Assert.Equal(["2"], unit.Reach("UIMain").TextsIn("UIMain_Button_Favorites"));
+        unit.Go("UIMain_Button_Favorites", "UIFavorites").Run(1);
         Assert.Equal([Locked, Open], Tiles(unit));
         Assert.False(unit.CanTouch(Locked));
 
