@@ -36,6 +36,7 @@ public sealed class WindowTests : IDisposable
 
         window.Press("F5", "F6", "F7", "F7");
         window.Log.WaitFor("TunoraBackgroundService.SetDrivingState(True)");
+        window.Log.WaitFor(".Stop(focusLoss)");
         window.Log.WaitFor("SetAudioFocusState(False)");
         window.Log.WaitFor(".Mute(toGamePause)");
         window.Log.WaitFor(".Unmute(toGameResume)");

@@ -2,7 +2,10 @@ using SDL;
 
 namespace Tunora.Desktop;
 
-/// <summary>The car, played by keys: F5 drives or parks, F6 takes the audio focus or returns it, F7 pauses or resumes.</summary>
+/// <summary>
+/// The car, played by keys: F5 drives or parks, F6 takes the audio focus, which stops the game's sound, or returns it, and
+/// F7 pauses or resumes.
+/// </summary>
 public sealed class KeyboardHost(Role role) : IHostActivity
 {
     readonly Queue<(string Method, string Argument)> messages = [];
@@ -35,6 +38,8 @@ public sealed class KeyboardHost(Role role) : IHostActivity
                 break;
             case KeyCode.F6:
                 focusTaken = !focusTaken;
+                // A car stops the game's sound when another source takes the speakers.
+                if (focusTaken) Post("Stop", "focusLoss");
                 ReportFocus(!focusTaken);
                 break;
             case KeyCode.F7:
