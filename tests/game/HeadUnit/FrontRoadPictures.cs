@@ -52,21 +52,23 @@ public sealed class FrontRoadPictures
         Picture("connection-lost");
     }
 
-    [Fact]
-    public void The_home_page_with_its_other_switches_and_the_spare_pages()
+    [Theory, InlineData(false), InlineData(true)]
+    public void The_home_page_with_its_other_switches_and_the_spare_pages(bool upright)
     {
         using var car = new Car();
-        var unit = car.AtHome(FrontRoad.Switched(
+        var switched = FrontRoad.Switched(
             "!EnableMainProgress", "!EnableMainSoloMode",
-            "EnableMainCharacter", "EnableMainCategory", "EnableMainFavorites", "EnableMainQRCode"));
-        unit.Screenshot("head-unit-home-switched");
+            "EnableMainCharacter", "EnableMainCategory", "EnableMainFavorites", "EnableMainQRCode");
+        var unit = car.AtHome(switched with { Vertical = upright });
+        var layout = upright ? "-upright" : "";
+        unit.Screenshot($"head-unit-home-switched{layout}");
         Assert.Contains("15", unit.Texts);
         Assert.DoesNotContain("Solo", unit.Texts);
 
         foreach (var page in new[] { "UISolo", "UILevel" })
         {
             unit.Call(() => UIManager.Instance.NavigateTo(page));
-            unit.Screenshot($"head-unit-spare-{page}");
+            unit.Screenshot($"head-unit-spare-{page}{layout}");
             unit.Go("Back", "UIMain");
         }
     }

@@ -51,6 +51,25 @@ public sealed class FrontRoadTests
     }
 
     [Fact]
+    public void A_connection_that_flickers_back_keeps_the_overlay_checking_until_it_holds()
+    {
+        using var car = new Car();
+        var unit = car.AtHome();
+
+        // Answers once, then fails both probes of the check that would confirm it, then holds.
+        var answers = new Queue<bool>([true, false, false]);
+        car.Web.Reply(car.Web.ServiceAddress, _ =>
+            answers.TryDequeue(out var reachable) && !reachable ? WebReply.Failure("No answer") : new WebReply([]));
+        unit.Call(() => UIManager.Instance.OpenSystemUI(UIConnectionLost.UIName));
+        car.Run(1);
+        Assert.True(unit.Shows("Connection lost"));
+
+        car.Run(6);
+        Assert.False(unit.Shows("Connection lost"));
+        Assert.Empty(answers);
+    }
+
+    [Fact]
     public void When_the_radio_cannot_start_the_game_goes_on_and_the_waiting_room_says_so()
     {
         using var car = new Car();
