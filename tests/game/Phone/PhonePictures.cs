@@ -4,11 +4,11 @@ using static PageButtonMap;
 
 namespace Tunora.Game.Tests.Phone;
 
-/// <summary>Leaves a picture of each of the phone's pages up to the end of a round in artifacts/screens.</summary>
+/// <summary>Leaves a picture of each of the phone's pages in artifacts/screens.</summary>
 public sealed class PhonePictures
 {
     [Theory, InlineData("English"), InlineData("German"), InlineData("Arabic"), InlineData("Japanese")]
-    public void Every_page_from_the_splash_to_the_reveal(string language) =>
+    public void Every_page_from_the_splash_to_the_song_list(string language) =>
         Sandbox.RunGame(Puppet.With("EnableMobileBGMControl"), phone =>
         {
             void Picture(string page, double after = 0.4)
@@ -66,6 +66,17 @@ public sealed class PhonePictures
             Picture("pause");
             car.Say(UIGamePlay_Button_Quit);
             Picture("quit");
+
+            car.Say(UIGamePlay_Button_Resume);
+            car.Say(Mobile_End_Game);
+            Picture("ranking", after: 4);
+            car.Say(Mobile_IVI_EXP, new ExperienceNote(4, 60, 45).ToString());
+            car.Say(PageButtonMap.Song, new SongNote("Ode to Joy", "Ludwig van Beethoven").ToString());
+            car.Open("UIScore");
+            Picture("score", after: 3);
+            phone.Touch("Songs");
+            Picture("review");
+            phone.Touch("Back");
 
             car.Say(new MsgPlayerCount(new PlayerCount(5, 0, Player.NoPlace).Pack()));
             Picture("spectator");
