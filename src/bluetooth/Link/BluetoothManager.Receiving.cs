@@ -32,7 +32,10 @@ public sealed partial class BluetoothManager
     public void ParseMsg(int index, string context, int end)
     {
         Log.Info($"ParseMsg:{context}");
-        if (MsgRegisterDic.Add(index, context, end != 0) is { } whole) ProcessMsg(whole);
+        var whole = MsgRegisterDic.Add(index, context, end != 0, out var hasLost);
+        // As for a message that arrived damaged: what it said has to come again.
+        if (hasLost) RequestingDataAgain();
+        if (whole is not null) ProcessMsg(whole);
     }
 
     /// <inheritdoc cref="HandleMsg"/>
@@ -89,6 +92,7 @@ public sealed partial class BluetoothManager
     {
         if (GetDeviceByAddress(address) is { } player) player.ParseMsg(frame.i, frame.c, frame.e);
         else if (frame.e != 0) ProcessMsg(frame.c, address);
+        else Log.Info($"Dropped a piece from {address}, which has not shaken hands.".ColorText(Color.Red));
     }
 
     void Dispatch(MsgBase msg, string address)

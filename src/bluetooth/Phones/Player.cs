@@ -49,7 +49,8 @@ public sealed class Player(bool isCPU, string ctrToken, string address)
     /// <summary>Joins this phone's pieces apart from those of other phones, whose serial numbers may be the same.</summary>
     public void ParseMsg(int index, string context, int end)
     {
-        if (fragments.Add(index, context, end != 0) is { } whole) BluetoothManager.Instance.ProcessMsg(whole, Address);
+        // A message given up on the way has been logged. The head unit has nobody to ask.
+        if (fragments.Add(index, context, end != 0, out _) is { } whole) BluetoothManager.Instance.ProcessMsg(whole, Address);
     }
 
     internal void DropUnfinishedMessages() => fragments.Clear();

@@ -9,26 +9,39 @@ sealed class Reassembly
     /// <summary>The least time in which a serial number comes round again.</summary>
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
-    readonly Dictionary<int, StringBuilder> unfinished = [];
-    TimeSpan lastUnfinishedPiece;
+    readonly Dictionary<int, Unfinished> unfinished = [];
 
     /// <summary>Gives the whole text with its last piece, and null before.</summary>
-    public string? Add(int serial, string piece, bool isLast)
+    /// <param name="hasLost">Whether a message was given up on the way, which has been logged.</param>
+    public string? Add(int serial, string piece, bool isLast, out bool hasLost)
     {
         // A message that lost its end would spoil the next one with its number.
-        if (Time.Elapsed - lastUnfinishedPiece >= Patience) Clear();
-        if (unfinished.Values.Sum(text => text.Length) + piece.Length > MostCharacters)
+        hasLost = GiveUpLastHeardBefore(Time.Elapsed - Patience);
+        if (unfinished.Values.Sum(begun => begun.Text.Length) + piece.Length > MostCharacters)
         {
             Log.Warning("Dropped the pieces of a message that does not end.");
             Clear();
+            hasLost = true;
             return null;
         }
 
-        var joined = (unfinished.Remove(serial, out var begun) ? begun : new()).Append(piece);
+        var joined = (unfinished.Remove(serial, out var begun) ? begun.Text : new()).Append(piece);
         if (isLast) return joined.ToString();
-        (unfinished[serial], lastUnfinishedPiece) = (joined, Time.Elapsed);
+        unfinished[serial] = new(joined, Time.Elapsed);
         return null;
     }
 
     public void Clear() => unfinished.Clear();
+
+    bool GiveUpLastHeardBefore(TimeSpan time)
+    {
+        var stale = unfinished.Where(begun => begun.Value.LastPiece <= time).Select(begun => begun.Key).ToList();
+        foreach (var serial in stale) unfinished.Remove(serial);
+        if (stale is []) return false;
+
+        Log.Warning("Gave up a message whose last piece did not come.");
+        return true;
+    }
+
+    sealed record Unfinished(StringBuilder Text, TimeSpan LastPiece);
 }

@@ -28,6 +28,10 @@ public sealed class BadInputTests
             return text[..at] + new string(noise) + text[Math.Min(text.Length, at + cut)..];
         });
 
+    static Gen<string> AnyPiece =>
+        Gen.Select(Gen.OneOf(Message, Gen.String), Gen.Int[0, 99], Gen.Bool, (text, serial, isLast) =>
+            Wire.Frame(text, serial, isLast: isLast));
+
     static Gen<string> Anything =>
         Gen.OneOf(Gen.String, WholeFrame, Mutated(WholeFrame), Mutated(Message).Select(text => Wire.Frame(text)));
 
@@ -51,6 +55,22 @@ public sealed class BadInputTests
 
         Assert.Equal(phones.Select(phone => phone.Token), HeadUnitLink.Roster.Players.Select(player => player.CtrToken));
         Assert.DoesNotContain(other.Heard, line => line.StartsWith("24001"));
+    });
+
+    [Fact]
+    public void The_head_unit_gives_its_verdict_on_every_frame_of_a_phone_that_has_not_shaken_hands() => Sandbox.Run(sim =>
+    {
+        _ = new HeadUnitLink(sim);
+        var stranger = sim.Car.Radio.AddRawPhone();
+        sim.RunUntil(() => stranger.Received.Count > 0);
+
+        Gen.OneOf(AnyPiece, Mutated(AnyPiece)).Sample(frame =>
+        {
+            sim.Log.Clear();
+            stranger.Send(frame.Replace('\n', ' '));
+            sim.Step(4);
+            Assert.Contains(Verdicts, sim.Log.Contains);
+        }, iter: 3000, threads: 1);
     });
 
     [Fact]

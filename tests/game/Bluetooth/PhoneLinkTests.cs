@@ -71,6 +71,20 @@ public sealed class PhoneLinkTests
     });
 
     [Fact]
+    public void A_message_whose_end_was_lost_is_asked_for_again_and_spoils_no_other() => Sandbox.Run(sim =>
+    {
+        var phone = new PhoneLink { PlayerId = 2 };
+        var headUnit = phone.Connect(sim);
+        headUnit.Send(Wire.Frame("[8,", serial: 5, isLast: false));
+        sim.Run(10.5);
+        headUnit.Send(Wire.Frame("[8,413]", serial: 5));
+        sim.Run(1);
+
+        Assert.Equal([new MsgPlayerCount(413)], phone.Received);
+        Assert.Equal([Wire.Control(2, 24001, PhoneLink.Link._CtrToken)], headUnit.Received.Select(frame => Wire.Piece(frame.Text)));
+    });
+
+    [Fact]
     public void With_no_head_unit_the_radio_is_rebuilt_after_three_countdowns() => Sandbox.Run(sim =>
     {
         new PhoneLink().Started();
