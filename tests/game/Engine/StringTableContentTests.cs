@@ -5,15 +5,14 @@ namespace Tunora.Game.Tests;
 
 public sealed partial class StringTableContentTests
 {
+    // The table's own columns, so that a language added there is held to the same checks.
     static readonly string[] Languages =
-    [
-        "English", "Arabic", "Dutch", "French", "German", "Italian", "Japanese", "Korean", "Portuguese", "Russian",
-        "ChineseSimplified", "Spanish", "ChineseTraditional", "Turkish",
-    ];
+        [.. typeof(StringTable.String).GetFields().Select(field => field.Name).Where(name => name != nameof(StringTable.String.ID))];
 
     [Fact]
-    public void Every_text_is_there_once_in_all_fourteen_languages()
+    public void Every_text_is_there_once_in_every_language()
     {
+        Assert.Contains("English", Languages);
         AssertNone(Rows().CountBy(row => row["ID"]).Where(id => id.Value > 1).Select(id => $"{id.Key} is there twice"));
         AssertNone(Texts().Where(text => string.IsNullOrWhiteSpace(text.Text)).Select(text => $"{text.Where} is missing"));
     }

@@ -30,8 +30,9 @@ public class TableTests
                 StringTable.Get("IDs_Other"), StringTable.Get(null), StringTable.GetCategoryString("polka"),
             ],
             text => Assert.Equal("", text));
-        Assert.Equal((14, "English", "Turkish"),
-            (StringTable.LanguageList.Count, StringTable.LanguageList[0], StringTable.LanguageList[^1]));
+        Assert.Equal("English", StringTable.LanguageList[0]);
+        Assert.Contains("Turkish", StringTable.LanguageList);
+        Assert.DoesNotContain("ID", StringTable.LanguageList);
     });
 
     [Fact]
