@@ -159,6 +159,24 @@ public sealed class RadioTests : IDisposable
         Assert.Contains($"127.0.0.1:{port}", headUnit.WaitFor("init 1"));
     }
 
+    [Theory]
+    [InlineData("127.0.0.1", 47800, "tunora phone")]
+    [InlineData("127.0.0.1", 5000, "tunora phone --radio 127.0.0.1:5000")]
+    [InlineData("localhost", 47800, "tunora phone --radio localhost:47800")]
+    public void The_waiting_room_names_the_command_that_finds_this_head_unit(string host, int listensOn, string command)
+    {
+        using var elsewhere = new SocketRadio(new(host, listensOn), log);
+        Assert.Equal(command, elsewhere.PhoneCommand);
+    }
+
+    [Fact]
+    public void A_head_unit_that_listens_everywhere_is_found_at_its_address_on_the_network()
+    {
+        using var everywhere = new SocketRadio(new("0.0.0.0", 47800), log);
+        Assert.DoesNotContain("0.0.0.0", everywhere.Address + everywhere.PhoneCommand);
+        Assert.EndsWith(":47800", everywhere.Address);
+    }
+
     (IRadioClient Phone, Transcript Heard) Advertise()
     {
         var heard = new Transcript();

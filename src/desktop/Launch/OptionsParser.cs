@@ -9,7 +9,7 @@ namespace Tunora.Desktop;
 public sealed class OptionsParser
 {
     const string Phone = "phone";
-    const string DefaultRadio = "127.0.0.1:47800";
+    public const string DefaultRadio = "127.0.0.1:47800";
 
     const string Summary = """
         A music quiz for a car full of people. "tunora" is the head unit; "tunora phone" is a controller.

@@ -11,6 +11,8 @@ public sealed class SocketRadio(DnsEndPoint place, ILogSink log) : IRadio, IDisp
 
     public string Address => field ??= Describe(place);
 
+    public string PhoneCommand => Address == OptionsParser.DefaultRadio ? "tunora phone" : $"tunora phone --radio {Address}";
+
     public IRadioClient OpenClient(IRadioClientListener listener) => new RadioClient(place, listener, log, switchedOff.Token);
 
     public IRadioServer OpenServer(IRadioServerListener listener) => new RadioServer(place, listener, log, switchedOff.Token);

@@ -19,7 +19,7 @@ public sealed class StringTable : Table<StringTable.String>
         string.IsNullOrEmpty(categoryID) ? "" : Get(SectionTable.GetBy(categoryID)?.StringID ?? "");
 
     /// <summary>A text such as "Level {0}", filled in.</summary>
-    public static string Format(string id, object? value) => string.Format(Get(id), value);
+    public static string Format(string id, params object?[] values) => string.Format(Get(id), values);
 
     public static void GetLanguageList() => LanguageList = [.. Columns.Select(column => column.Name)];
 

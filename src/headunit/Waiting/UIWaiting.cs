@@ -70,8 +70,10 @@ public sealed class UIWaiting : HeadUnitPage
 
     static string Hint() =>
         Settings.IsSoloMode ? StringTable.Get("IDs_Description_SoloWaiting")
-        : HasRadio ? StringTable.Format("IDs_Description_HowToJoin", Application.Platform.Radio.Address)
+        : HasRadio ? StringTable.Format("IDs_Description_HowToJoin", Radio.Address, Radio.PhoneCommand)
         : StringTable.Get("IDs_Description_NoRadio");
+
+    static IRadio Radio => Application.Platform.Radio;
 
     void OnPlayerListChanged(object? obj)
     {

@@ -6,6 +6,9 @@ public interface IRadio
     /// <summary>Where the head unit is found, for people to read.</summary>
     string Address { get; }
 
+    /// <summary>What a person types to start a phone that finds this head unit.</summary>
+    string PhoneCommand { get; }
+
     IRadioClient OpenClient(IRadioClientListener listener);
     IRadioServer OpenServer(IRadioServerListener listener);
 }

@@ -128,6 +128,8 @@ public sealed class SimulatedRadio
     {
         public string Address => "127.0.0.1:47800";
 
+        public string PhoneCommand => "tunora phone";
+
         public IRadioClient OpenClient(IRadioClientListener listener) => air.OpenClient(device, listener);
 
         public IRadioServer OpenServer(IRadioServerListener listener) => new RadioServer(air, device, listener);
