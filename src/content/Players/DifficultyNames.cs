@@ -8,5 +8,11 @@ public static class DifficultyNames
         /// <summary>Easy, medium, hard, and easy again.</summary>
         public DifficultyType Next =>
             strength is DifficultyType.Easy or DifficultyType.Medium ? strength + 1 : DifficultyType.Easy;
+
+        /// <summary>What a press of the strength key asks for: 0 is the next one, a number that is no strength is easy.</summary>
+        public DifficultyType StepTo(int asked) =>
+            asked == 0 ? strength.Next
+            : Enum.IsDefined((DifficultyType)asked) ? (DifficultyType)asked
+            : DifficultyType.Easy;
     }
 }

@@ -38,7 +38,7 @@ public sealed class UICPUDifficulty : Component
 
     void Choose(int asked)
     {
-        Show(asked == Step ? difficulty.Next : (DifficultyType)asked);
+        Show(difficulty.StepTo(asked));
         Log.Info($"{Tag} {difficulty}, DataManager.CurrentSettings.Difficulty: {difficulty}, " +
             $"TextDifficulty.text: {TextDifficulty.Text}, i: {asked}");
         EventManager.Notify(GameEventType.Player_UpdateCPUDifficulty, difficulty);

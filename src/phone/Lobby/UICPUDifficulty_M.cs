@@ -19,8 +19,7 @@ public sealed class UICPUDifficulty_M : Component
 
     public void UpdateDifficulty(int i)
     {
-        if (i == NextStep) i = difficulty + 1;
-        difficulty = i <= (int)DifficultyType.Hard ? i : (int)DifficultyType.Easy;
+        difficulty = (int)((DifficultyType)difficulty).StepTo(i);
         ShowDifficulty();
         Log.Info($"{Tag} UpdateDifficulty, DataManager_M.Instance.CPUDifficulty: {difficulty}, "
             + $"TextDifficulty.text: {TextDifficulty.Text}");

@@ -106,7 +106,7 @@ public sealed class PhonePageTests
 
         car.Say(new MsgPlayerCount(new PlayerCount(4, 2, 1).Pack()));
         Assert.Equal(("2", true), (phone.TextsIn("CpuCount").Single(), phone.Shows("Player 1")));
-        foreach (var (note, shown) in new[] { ("0", "Medium"), ("x", "Medium"), ("7", "Easy") })
+        foreach (var (note, shown) in new[] { ("0", "Medium"), ("x", "Medium"), ("7", "Easy"), ("-2", "Easy") })
         {
             car.Say(Mobile_IVI_CPU_Difficulty, note);
             Assert.Equal([shown], phone.TextsIn("Difficulty"));
