@@ -34,7 +34,7 @@ public sealed class AudioSource : Component
     public float MinDistance { get; set => Change(ref field, value); } = 1;
     public float MaxDistance { get; set => Change(ref field, value); } = 500;
 
-    public bool IsPlaying => Sounding is { IsPaused: false };
+    public bool IsPlaying => Sounding is not null;
 
     /// <summary>
     /// Seconds into the clip; 0 once it has ended or was stopped. Set while stopped, it is where the next play begins.
@@ -44,7 +44,7 @@ public sealed class AudioSource : Component
         get => Sounding?.Seconds ?? startTime;
         set
         {
-            if (Sounding is { } old) Begin(value, old.IsPaused);
+            if (Sounding is not null) Begin(value);
             else startTime = value;
         }
     }
@@ -63,7 +63,7 @@ public sealed class AudioSource : Component
     }
 
     /// <summary>Starts the clip anew. Without a clip nothing plays.</summary>
-    public void Play() => Begin(startTime, paused: false);
+    public void Play() => Begin(startTime);
 
     public void Stop()
     {
@@ -71,17 +71,13 @@ public sealed class AudioSource : Component
         (voice, startTime) = (null, 0);
     }
 
-    public void Pause() => voice?.IsPaused = true;
-
-    public void UnPause() => voice?.IsPaused = false;
-
     protected override void OnDisable() => Stop();
 
-    void Begin(float seconds, bool paused)
+    void Begin(float seconds)
     {
         Stop();
         if (Clip is null || !IsLive) return;
-        voice = new Voice(Clip.File, seconds > 0 ? Math.Min(seconds, Clip.Length) : 0) { IsPaused = paused };
+        voice = new Voice(Clip.File, seconds > 0 ? Math.Min(seconds, Clip.Length) : 0);
         Apply();
         AudioOutput.Stream.Add(voice);
     }

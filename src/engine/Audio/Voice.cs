@@ -10,7 +10,7 @@ sealed class Voice(SoundFile file, float startSeconds)
 
     public volatile float Volume;
     public volatile AudioMixerGroup? Group;
-    public volatile bool Loop, IsPaused, IsStopped;
+    public volatile bool Loop, IsStopped;
 
     readonly double pace = (double)file.SampleRate / ISpeaker.SampleRate;
     volatile bool hasEnded;
@@ -29,7 +29,7 @@ sealed class Voice(SoundFile file, float startSeconds)
     public bool HasEnded => hasEnded;
     public float Seconds => seconds;
 
-    bool IsHeld => IsStopped || IsPaused || AudioOutput.Paused;
+    bool IsHeld => IsStopped || AudioOutput.Paused;
     float Level => Volume * (Group?.Gain ?? 1);
 
     public void MixInto(Span<float> samples)

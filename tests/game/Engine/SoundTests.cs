@@ -33,21 +33,17 @@ public class SoundTests
     });
 
     [Fact]
-    public void A_source_pauses_seeks_and_ends() => Sandbox.Run(sim =>
+    public void A_source_holds_while_the_sound_is_paused_then_seeks_and_ends() => Sandbox.Run(sim =>
     {
         var source = Playing(Wave);
         sim.Run(0.2);
         AudioOutput.Paused = true;
         sim.Run(1);
         Assert.True(sim.Listen(0.1).IsSilent && source.IsPlaying);
+        Assert.Equal(0.2f, source.Time, 0.01f);
 
         AudioOutput.Paused = false;
-        source.Pause();
-        sim.Run(1);
-        Assert.Equal((false, 0.2f), (source.IsPlaying, source.Time));
-
         source.Time = 0.4f;
-        source.UnPause();
         Assert.False(sim.Listen(0.05).IsSilent);
         sim.Run(0.1);
         Assert.Equal((false, 0), (source.IsPlaying, source.Time));
@@ -79,7 +75,7 @@ public class SoundTests
         var source = Playing(Wave, loop: true);
         Action[] changes =
         [
-            () => source.Volume = 0, () => source.Volume = 1, source.Pause, source.UnPause,
+            () => source.Volume = 0, () => source.Volume = 1, () => AudioOutput.Paused = true, () => AudioOutput.Paused = false,
             () => source.Time = 0.123f, source.Stop,
         ];
         var left = sim.Speaker.Record(() =>
