@@ -1,5 +1,3 @@
-using static Tunora.Look.Kit;
-
 namespace Tunora.Look;
 
 /// <summary>A character's portrait on cream, or a lock over the level that opens it.</summary>

@@ -1,7 +1,6 @@
 using System.Runtime.CompilerServices;
 using SkiaSharp;
 using Tunora.Look;
-using static Tunora.Engine.Shapes;
 
 namespace Tunora.Game.Tests.Engine;
 
