@@ -3,7 +3,7 @@ namespace Corvex;
 /// <summary>
 /// A sound that loops and is heard everywhere. Only the latest plays; when it stops, the one before comes back.
 /// </summary>
-public class Music : Sound
+public sealed class Music : Sound
 {
     static readonly List<Music> stack = [];
 
