@@ -5,7 +5,7 @@ using Tunora.Look;
 namespace Tunora.Game.Tests;
 
 /// <summary>Draws all the art into artifacts/screens/, for people to look at.</summary>
-public class ContactSheetTests
+public sealed class ContactSheetTests
 {
     /// <summary>A film strip for each animation: a column for each character, a row for each moment.</summary>
     [Theory, InlineData("idle"), InlineData("happy"), InlineData("blue"), InlineData("victory"), InlineData("freeze")]

@@ -4,7 +4,7 @@ using QZ.System;
 
 namespace Tunora.Game.Tests.Content;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     const string OnePlaylist = """[{"categoryId":"pop","playlistId":"old"}]""";
 

@@ -3,7 +3,7 @@ using QZ.System;
 
 namespace Tunora.Game.Tests.Content;
 
-public class PlaybackTests
+public sealed class PlaybackTests
 {
     static AudioStreamer Streamer => AudioManager.Instance.AudioStreamer;
     static AudioSource Source => AudioManager.Instance.CurrentAudioSource;

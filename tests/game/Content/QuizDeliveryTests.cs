@@ -2,7 +2,7 @@ using QZ.System;
 
 namespace Tunora.Game.Tests.Content;
 
-public class QuizDeliveryTests
+public sealed class QuizDeliveryTests
 {
     [Fact]
     public void Phones_get_whole_rows_and_only_the_one_that_asks_gets_a_link() => Sandbox.Run(sim =>

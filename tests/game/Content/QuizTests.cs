@@ -4,7 +4,7 @@ using QZ.System;
 
 namespace Tunora.Game.Tests.Content;
 
-public class QuizTests
+public sealed class QuizTests
 {
     static QuizManager Quiz => QuizManager.Instance;
 

@@ -2,7 +2,7 @@ using System.Text.Json.Nodes;
 
 namespace Tunora.Game.Tests.Content;
 
-public class SavedDataTests
+public sealed class SavedDataTests
 {
     static readonly string[] JsonKeys =
         "CurrentSettings GameSettings Catalog QuizHistory Favorites Recent UnlockedPlaylists CategoryProgression".Split(' ');

@@ -3,7 +3,7 @@ using Tunora.Game.Tests.Stories;
 
 namespace Tunora.Game.Tests;
 
-public class FrameLoopTests
+public sealed class FrameLoopTests
 {
     [Theory, InlineData(20), InlineData(60), InlineData(144)]
     public void A_hundred_waits_of_100_ms_take_ten_seconds(int framesPerSecond) => Sandbox.Run(sim =>

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tunora.Game.Tests;
 
-public class SkeletonTests
+public sealed class SkeletonTests
 {
     [Theory, InlineData(150, 196), InlineData(600, 196), InlineData(150, 500)]
     public void A_figure_fits_its_rectangle_and_stands_on_the_bottom_edge(int width, int height) => Sandbox.Run(sim =>

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tunora.Game.Tests;
 
 /// <summary>Every clip here is half a second at half scale: 440 Hz, and 660 Hz on the right where there is one.</summary>
-public class SoundTests
+public sealed class SoundTests
 {
     const string Wave = "wave";
 

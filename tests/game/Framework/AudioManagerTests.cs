@@ -3,7 +3,7 @@ using Corvex.Tools;
 
 namespace Tunora.Game.Tests;
 
-public class AudioManagerTests
+public sealed class AudioManagerTests
 {
     const string Track = "https://music.test/track";
 

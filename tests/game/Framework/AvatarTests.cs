@@ -3,7 +3,7 @@ using static Character.Ani;
 
 namespace Tunora.Game.Tests;
 
-public class AvatarTests
+public sealed class AvatarTests
 {
     static CharacterPool Pool => CharacterPool.Instance;
 

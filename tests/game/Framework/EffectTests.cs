@@ -1,6 +1,6 @@
 namespace Tunora.Game.Tests;
 
-public class EffectTests
+public sealed class EffectTests
 {
     [Fact]
     public void The_spawner_reuses_fifteen_effects_and_destroys_the_rest() => Sandbox.Run(sim =>

@@ -5,7 +5,7 @@ using OrlendExt = Orlend.Extensions.CommonExt;
 
 namespace Tunora.Game.Tests;
 
-public class ExtensionTests
+public sealed class ExtensionTests
 {
     [Fact]
     public void Log_values_are_marked_up_by_colour_name()

@@ -2,7 +2,7 @@ using Corvex;
 
 namespace Tunora.Game.Tests;
 
-public class LocalisationTests
+public sealed class LocalisationTests
 {
     const string Back = "IDs_Button_Back";
 

@@ -4,7 +4,7 @@ using Corvex;
 
 namespace Tunora.Game.Tests;
 
-public class PreferencesTests
+public sealed class PreferencesTests
 {
     [Theory, InlineData(false), InlineData(true)]
     public void Values_survive_a_restart_and_are_wiped_together(bool encrypted)

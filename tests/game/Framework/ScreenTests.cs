@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Tunora.Game.Tests;
 
-public class ScreenTests
+public sealed class ScreenTests
 {
     [Fact]
     public void A_lower_resolution_lowers_the_logical_density_and_is_announced_once() => Sandbox.Run(sim =>

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Tunora.Game.Tests;
 
-public class TableTests
+public sealed class TableTests
 {
     [Fact]
     public void Rows_are_found_by_their_exact_id_and_the_first_of_two_wins() => Sandbox.Run(sim =>

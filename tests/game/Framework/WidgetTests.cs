@@ -2,7 +2,7 @@ using Corvex;
 
 namespace Tunora.Game.Tests;
 
-public class WidgetTests
+public sealed class WidgetTests
 {
     const string LongTitle = "A title that is far too long for its little box";
 

@@ -1,6 +1,6 @@
 namespace Tunora.Game.Tests;
 
-public class HandsTests
+public sealed class HandsTests
 {
     [Fact]
     public void A_touch_scrolls_to_its_target_but_never_goes_through_a_cover() => Sandbox.Run(sim =>

@@ -4,7 +4,7 @@ namespace Tunora.Game.Tests;
 
 // Alone, so that no other test is using the shared libraries while this one waits for them to let go of a device.
 [CollectionDefinition(nameof(IsolationTests), DisableParallelization = true), Collection(nameof(IsolationTests))]
-public class IsolationTests
+public sealed class IsolationTests
 {
     static readonly DeviceSetup Bare = new() { Bare = true };
 

@@ -1,6 +1,6 @@
 namespace Tunora.Game.Tests;
 
-public class SimulatedRadioTests
+public sealed class SimulatedRadioTests
 {
     [Fact]
     public void A_phone_is_admitted_talks_both_ways_and_comes_back_under_a_new_address()

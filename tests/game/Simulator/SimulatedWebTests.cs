@@ -1,6 +1,6 @@
 namespace Tunora.Game.Tests;
 
-public class SimulatedWebTests
+public sealed class SimulatedWebTests
 {
     const string Address = "http://example.invalid/list.json";
 
