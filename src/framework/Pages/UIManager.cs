@@ -7,7 +7,7 @@ public sealed partial class UIManager : ComponentSingletonWithoutDestroy<UIManag
 
     // Of those that match the page just left, the last one wins.
     static readonly string[] EntryPoints =
-        [PageNames.Main, PageNames.Solo, PageNames.Party, PageNames.CharacterSelect, "Mobile/UIParty_M", "Mobile/UIScore_M"];
+        [PageNames.Main, PageNames.Solo, PageNames.Party, PageNames.CharacterSelect, PageNames.PhoneParty, PageNames.PhoneScore];
 
     /// <summary>The page that other pages return to.</summary>
     public string EntryPoint = "";

@@ -5,7 +5,7 @@ namespace CTR;
 /// <summary>The lobby: the player picks a character, and works the head unit's keys from afar.</summary>
 public sealed partial class UIParty_M : UIBase
 {
-    public const string UIName = "Mobile/UIParty_M";
+    public const string UIName = PageNames.PhoneParty;
 
     readonly Dictionary<int, UICharacterSelectItem_M> CharaItemDic = [];
     int? picked;

@@ -5,7 +5,7 @@ namespace CTR;
 /// <summary>The player's avatar, the song that the car is playing, and the game's experience counting up.</summary>
 public sealed partial class UIScore_M : UIBase
 {
-    public const string UIName = "Mobile/UIScore_M";
+    public const string UIName = PageNames.PhoneScore;
 
     const int StartMilliseconds = 1000, StepMilliseconds = 30, Step = 5, FullBarMilliseconds = 200, LevelUpMilliseconds = 500;
 
