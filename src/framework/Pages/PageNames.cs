@@ -5,6 +5,7 @@ public static class PageNames
     public const string Settings = "UISettings", EULA = "UIEULA", Credits = "UICredits", CharacterSelect = "UICharacterSelect";
     public const string CategorySelect = "UICategorySelect", PlaylistSelect = "UIPlaylistSelect";
     public const string GamePlay = "UIGamePlay", Ranking = "UIRanking", Score = "UIScore", Review = "UIReview";
+    public const string DrivingCategory = "UIDrivingState_Category", DrivingPlaylist = "UIDrivingState_Playlist";
     public const string PhoneParty = "Mobile/UIParty_M", PhoneScore = "Mobile/UIScore_M";
 
     /// <summary>Whether the page is one of those after a round, where its songs play again.</summary>

@@ -3,7 +3,7 @@ using Corvex.Tools;
 // Pages that are not approved for driving are covered while the car moves.
 public sealed partial class UIManager
 {
-    const string SettingsCover = "UIDrivingState_Category", PlayCover = "UIDrivingState_Playlist";
+    const string SettingsCover = PageNames.DrivingCategory, PlayCover = PageNames.DrivingPlaylist;
 
     int timesHome;
 

@@ -1,7 +1,7 @@
 /// <summary>Covers a running game while the car moves; the passengers play on with their phones.</summary>
 public sealed class UIDrivingState_Playlist : HeadUnitPage
 {
-    public const string UIName = "UIDrivingState_Playlist";
+    public const string UIName = PageNames.DrivingPlaylist;
 
     readonly DrivingPlaylistLayout layout;
 
