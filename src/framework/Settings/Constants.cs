@@ -29,8 +29,8 @@ public static class Constants
     public const float DifficultyMultiplier = 1;
     public const float ScoreRatioWinner = 0.9f;
     public const float ScoreRatioParticipant = 0.1f;
-    public const int DefaultMobileWidth = 414;
-    public const int DefaultMobileHeight = 896;
+    public const int DefaultMobileWidth = LaunchOptions.PhonePageWidth;
+    public const int DefaultMobileHeight = LaunchOptions.PhonePageHeight;
 
     // Android and the music app
     public const string packageSpotify = "com.spotify.music";

@@ -1,8 +1,8 @@
 /// <summary>The application's static settings and its one-time initialisation.</summary>
 public static class GameApp
 {
-    public const int PortraitX = 1250, PortraitY = 1260;
-    public const int LandscapeX = 1250, LandscapeY = 834;
+    public const int PortraitX = LaunchOptions.PageWidth, PortraitY = LaunchOptions.UprightPageHeight;
+    public const int LandscapeX = LaunchOptions.PageWidth, LandscapeY = LaunchOptions.PageHeight;
     public const int MobileX = Constants.DefaultMobileWidth, MobileY = Constants.DefaultMobileHeight;
 
     const string ClipboardCommandPrefix = "cmd://";

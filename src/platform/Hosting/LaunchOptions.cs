@@ -8,6 +8,9 @@ public sealed record LaunchOptions
 {
     public const string ExecuteMethod = "-executeMethod", LogFileFlag = "-logFile";
 
+    /// <summary>The head unit's pages are laid out in these units, wide or upright, and the phone's in the last two.</summary>
+    public const int PageWidth = 1250, PageHeight = 834, UprightPageHeight = 1260, PhonePageWidth = 414, PhonePageHeight = 896;
+
     public Role Role { get; init; }
 
     /// <summary>The address that opened the application, such as <c>tunora://play?mode=solo</c>; empty for none.</summary>
@@ -26,7 +29,8 @@ public sealed record LaunchOptions
     public bool IsBatch => Arguments.Contains(ExecuteMethod);
 
     /// <summary>The size of window that the role's pages are laid out for.</summary>
-    public SKSizeI DesignedSize => Role == Role.Phone ? new(414, 896) : new(1250, Vertical ? 1260 : 834);
+    public SKSizeI DesignedSize =>
+        Role == Role.Phone ? new(PhonePageWidth, PhonePageHeight) : new(PageWidth, Vertical ? UprightPageHeight : PageHeight);
 
     /// <summary>Whether a word of the command line belongs to the argument before it. A negative number does.</summary>
     public static bool IsValue(string word) =>
