@@ -8,7 +8,6 @@ namespace Tunora.Desktop;
 /// <summary>One connection: UTF-8 texts, each ended by a line feed. A peer that misbehaves loses it, and nothing else.</summary>
 sealed class RadioLine(Socket socket, string peer, ILogSink log)
 {
-    const int MaxLineBytes = 16 << 10;
     const int MaxBacklog = 256;
     const int SendBufferBytes = 64 << 10;
 
@@ -39,7 +38,7 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
     public void Send(string text)
     {
         var line = Encoding.UTF8.GetBytes(text + '\n');
-        if (text.Contains('\n') || line.Length - 1 > MaxLineBytes)
+        if (text.Contains('\n') || line.Length - 1 > IRadio.LongestTextBytes)
             log.Write(LogKind.Error, $"[Radio] A text for {peer} does not fit on one line, and was not sent.");
         else if (!outgoing.Writer.TryWrite(line) && outgoing.Reader.Count == MaxBacklog) Refuse("it has stopped reading");
     }
@@ -56,7 +55,7 @@ sealed class RadioLine(Socket socket, string peer, ILogSink log)
     async Task Receive()
     {
         NoticeVanishing();
-        var buffer = new byte[MaxLineBytes + 1];
+        var buffer = new byte[IRadio.LongestTextBytes + 1];
         var filled = 0;
         while (await socket.ReceiveAsync(buffer.AsMemory(filled), cut.Token) is > 0 and var count)
         {

@@ -3,6 +3,9 @@ namespace Tunora.Platform;
 /// <summary>The radio that links a head unit to its phones. Listeners may be called on any thread; no call blocks.</summary>
 public interface IRadio
 {
+    /// <summary>A text longer than this in UTF-8 ends the connection that carries it.</summary>
+    const int LongestTextBytes = 16 << 10;
+
     /// <summary>Where the head unit is found, for people to read.</summary>
     string Address { get; }
 

@@ -5,8 +5,6 @@ namespace Tunora.Simulator;
 /// <summary>The air between the devices: the socket radio's twin in memory. Every report comes between two frames.</summary>
 public sealed class SimulatedRadio
 {
-    const int LongestLineBytes = 16 * 1024;
-
     readonly Random random;
     readonly List<RadioClient> clients = [];
     readonly HashSet<object> outOfRange = [];
@@ -95,7 +93,7 @@ public sealed class SimulatedRadio
 
         text = Rewrite?.Invoke(sent) ?? text;
         var wire = Encoding.UTF8.GetBytes(random.Happens(Faults.Corrupt) ? Garble(text) : text);
-        if (wire.Length > LongestLineBytes || random.Happens(Faults.Cut))
+        if (wire.Length > IRadio.LongestTextBytes || random.Happens(Faults.Cut))
         {
             connection.End();
             return;
