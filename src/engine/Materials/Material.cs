@@ -10,8 +10,6 @@ public sealed class Material(string name, Shader? shader)
 
     internal event Action? Changed;
 
-    public string Name => name;
-
     public Shader? Shader
     {
         get;
