@@ -15,6 +15,9 @@ public static partial class Kit
 
     public static SceneObject Caption(string id = "") => Text(Sizes.Caption, Font.Bold, id).Tinted(Theme.Peach);
 
+    /// <summary>The line that goes under the logo.</summary>
+    public static SceneObject Tagline() => Body("IDs_Description_Tagline").Tinted(Theme.Peach);
+
     /// <summary>One centred line, as wide as its room, that shrinks to fit.</summary>
     public static SceneObject Text(float size, Font font, string id = "") =>
         Box().With(new MyTextPro { UIString = id, Font = font, FontSize = size, MinFontSize = Sizes.Smallest })

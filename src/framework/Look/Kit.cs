@@ -48,6 +48,9 @@ public static partial class Kit
     public static SceneObject Picture(string? path = null, ImageFit fit = ImageFit.Contain) =>
         Box().With(new Image { Sprite = path is null ? null : Resources.Load<Sprite>(path), Fit = fit });
 
+    /// <summary>The game's name, drawn, as every screen shows it.</summary>
+    public static SceneObject Logo() => Picture("Images/Logo");
+
     public static Sprite? IconSprite(string name)
     {
         var icon = Resources.Load<Sprite>($"ThirdParty/Icons/{name}");

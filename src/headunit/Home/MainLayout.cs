@@ -10,7 +10,7 @@ public abstract class MainLayout : LayoutHolder
                     AtRoadside(Constants.CharacterPanda, -515, 0.68f), AtRoadside(Constants.CharacterFox, -335, 0.9f),
                     AtRoadside(Constants.CharacterRabbit, 335, 0.9f), AtRoadside(Constants.ID_CPU, 515, 0.68f),
                     Brand.Masthead(Column(0,
-                        Brand.Tagline().Out(out Tagline),
+                        Kit.Tagline().Out(out Tagline),
                         Heading("IDs_Title_Invitation").Out(out TextTitle),
                         Heading("IDs_Description_Invitation").Out(out TextDescription)).Tall(Extent.Hug)),
                     Header(

@@ -2,8 +2,6 @@ static class Brand
 {
     /// <summary>The logo, at the place it has on the splash, start and home pages.</summary>
     public static SceneObject Masthead(SceneObject? below = null) =>
-        Column(Sizes.Gap / 2, Picture("Images/Logo").Tall(GameApp.IsVerticalLayout ? 200 : 136), below)
+        Column(Sizes.Gap / 2, Logo().Tall(GameApp.IsVerticalLayout ? 200 : 136), below)
             .Tall(Extent.Hug).At(Align.Top, y: GameApp.IsVerticalLayout ? 170 : 84);
-
-    public static SceneObject Tagline() => Body("IDs_Description_Tagline").Tinted(Theme.Peach);
 }

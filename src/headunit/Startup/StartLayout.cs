@@ -8,7 +8,7 @@ public abstract class StartLayout : LayoutHolder
 
     protected StartLayout(bool upright) : base(upright) =>
         Box(new UIBackground().Object,
-                Page(Brand.Masthead(Brand.Tagline()).Out(out Masthead),
+                Page(Brand.Masthead(Tagline()).Out(out Masthead),
                     Panel(Column(Sizes.Gap / 2,
                             Row(Sizes.Gap,
                                     Body("IDs_Generic_Loading").Aligned(Align.Left),

@@ -8,7 +8,7 @@ static class PhoneKit
         Box(Sky(Constants.DefaultBGSpritePath), Page(children));
 
     public static SceneObject Masthead(float top) =>
-        Column(0, Picture("Images/Logo").Sized(320, 85), Body("IDs_Description_Tagline").Tinted(Theme.Peach))
+        Column(0, Logo().Sized(320, 85), Tagline())
             .Tall(Extent.Hug).At(Align.Top, 0, top);
 
     /// <summary>The room under a page's header.</summary>

@@ -10,7 +10,7 @@ public sealed class UISplash_M : UIBase
     readonly CanvasGroup Panel_Splash;
 
     public UISplash_M() =>
-        Page(Column(Sizes.Edge * 1.5f, TurningRecord.Of(200), Picture("Images/Logo").Sized(260, 70))
+        Page(Column(Sizes.Edge * 1.5f, TurningRecord.Of(200), Logo().Sized(260, 70))
                 .Inset(new(Bottom: 160)).Fading(out Panel_Splash).Hidden())
             .With(this);
 
