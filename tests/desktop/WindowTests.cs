@@ -117,7 +117,36 @@ public sealed class WindowTests : IDisposable
         Assert.True(Ask());
     }
 
+    [Fact]
+    public void The_pause_key_pauses_again_after_the_game_was_resumed_on_its_screen()
+    {
+        var (host, game) = (new KeyboardHost(Role.HeadUnit), new Listener());
+        string Press()
+        {
+            host.OnKey(KeyCode.F7);
+            host.DeliverTo(game);
+            return game.Heard.Last();
+        }
+
+        Assert.Equal("Mute toGamePause", Press());
+        Assert.Equal("Unmute toGameResume", Press());
+        Assert.Equal("Mute toGamePause", Press());
+        host.RequestAudioFocus();
+        Assert.Equal("Mute toGamePause", Press());
+    }
+
     [Theory, InlineData("file:///etc/passwd"), InlineData("javascript:alert(1)"), InlineData("ssh://host")]
     public void Links_of_other_schemes_are_not_opened(string link) =>
         Assert.False(new KeyboardHost(Role.Phone).OpenLink(new(link)));
+
+    sealed class Listener : IGame
+    {
+        public List<string> Heard { get; } = [];
+        public int? ExitCode => null;
+        public void SendMessage(string objectName, string method, string argument) => Heard.Add($"{method} {argument}");
+        public void Frame() { }
+        public void SetPaused(bool paused) { }
+        public void SetFocused(bool focused) { }
+        public void Dispose() { }
+    }
 }

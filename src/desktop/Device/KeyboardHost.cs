@@ -16,8 +16,10 @@ public sealed class KeyboardHost(Role role) : IHostActivity
     public bool IsInitialized => true;
     public bool HasAudioFocus { get; private set; } = true;
 
+    /// <remarks>The game asks for the speakers whenever it plays on, so the key pauses next, whoever resumed it.</remarks>
     public void RequestAudioFocus()
     {
+        paused = false;
         if (!focusTaken) ReportFocus(true);
     }
 
