@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tunora.Engine;
 
 /// <summary>A sprite that is dear to draw, and is therefore kept as pixels at the sizes and tints it is shown in.</summary>
@@ -45,7 +47,20 @@ public abstract class RasterisedSprite(string name) : Sprite(name)
         surface.Canvas.Scale(pixels.Width / Size.X, pixels.Height / Size.Y);
         DrawAtOwnSize(surface.Canvas);
         if (tint != Color.White) surface.Canvas.DrawColor(tint, SKBlendMode.Modulate);
-        return surface.Snapshot();
+
+        // Art that happens to cover every pixel, such as a sky, is kept as opaque too.
+        using var drawn = surface.PeekPixels();
+        return IsOpaque || !CoversEveryPixel(drawn)
+            ? surface.Snapshot()
+            : SKImage.FromPixelCopy(drawn.WithAlphaType(SKAlphaType.Opaque));
+    }
+
+    static bool CoversEveryPixel(SKPixmap pixels)
+    {
+        // Both colour types that a surface may have keep the alpha in the top byte.
+        foreach (var pixel in MemoryMarshal.Cast<byte, uint>(pixels.GetPixelSpan()))
+            if (pixel < 0xFF000000) return false;
+        return true;
     }
 
     protected abstract void DrawAtOwnSize(SKCanvas canvas);
