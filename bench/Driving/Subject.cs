@@ -36,6 +36,7 @@ sealed class Subject : IDisposable
         {
             start.Environment["DOTNET_STARTUP_HOOKS"] = typeof(StartupHook).Assembly.Location;
             start.Environment[StartupHook.Variable] = $"{probe}";
+            start.Environment[ServerScreen.Variable] = display.Memory;
         }
 
         Started = DateTime.UtcNow;

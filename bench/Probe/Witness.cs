@@ -19,6 +19,7 @@ sealed class Witness : IGame
 
     readonly WatchedPlatform platform;
     readonly IGame game;
+    readonly ServerScreen server = ServerScreen.Open();
     readonly List<Frame> frames = [];
     volatile string? request;
     (int X, int Y, int Pixels)? press;
@@ -55,7 +56,11 @@ sealed class Witness : IGame
 
     public void SendMessage(string objectName, string method, string argument) => game.SendMessage(objectName, method, argument);
 
-    public void Dispose() => game.Dispose();
+    public void Dispose()
+    {
+        game.Dispose();
+        server.Dispose();
+    }
 
     void Listen()
     {
@@ -78,15 +83,16 @@ sealed class Witness : IGame
         return true;
     }
 
-    // A cross through the point is enough to see a key sink or a tile shrink.
+    // What the X server shows there, which the frame has handed it. A cross through the point is enough to see a key
+    // sink or a tile shrink.
     int PixelsAround(int x, int y)
     {
-        using var pixels = platform.Surface!.PeekPixels();
+        var ((left, top), size) = (ServerScreen.WindowCorner(), platform.Size);
         var hash = new HashCode();
         for (var step = -Reach; step <= Reach; step += 2)
         {
-            hash.Add((uint)pixels.GetPixelColor(Math.Clamp(x + step, 0, pixels.Width - 1), y));
-            hash.Add((uint)pixels.GetPixelColor(x, Math.Clamp(y + step, 0, pixels.Height - 1)));
+            hash.Add(server[left + Math.Clamp(x + step, 0, size.Width - 1), top + y]);
+            hash.Add(server[left + x, top + Math.Clamp(y + step, 0, size.Height - 1)]);
         }
         return hash.ToHashCode();
     }

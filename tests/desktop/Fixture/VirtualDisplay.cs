@@ -26,6 +26,9 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Name { get; }
 
+    /// <summary>The file in the XWD format in which the server keeps its screen, as the server writes it.</summary>
+    public string Memory => memory["Xvfb_screen0"];
+
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Do(params object[] command)
     {
@@ -42,11 +45,10 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Reads the server's own memory, which it keeps in a file in the XWD format.</summary>
     public SKBitmap Capture(SKRectI area)
     {
-        using var dump = File.OpenHandle(memory["Xvfb_screen0"]);
-        var header = new byte[100];
+        using var dump = File.OpenHandle(Memory);
+        var header = new byte[HeaderLength];
         RandomAccess.Read(dump, header, 0);
-        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(index * 4));
-        var (pixels, stride) = (Field(0) + Field(19) * 12, Field(12));
+        var (pixels, stride) = PixelsIn(header);
 
         var picture = new SKBitmap(area.Width, area.Height, SKColorType.Bgra8888, SKAlphaType.Opaque);
         var copy = picture.GetPixelSpan();
@@ -56,6 +58,17 @@ public sealed class VirtualDisplay : IDisposable
 
         for (var alpha = 3; alpha < copy.Length; alpha += 4) copy[alpha] = byte.MaxValue;
         return picture;
+    }
+
+    public const int HeaderLength = 100;
+
+    /// <returns>Where the first row of pixels starts, and how far apart the rows are, from the start of the XWD header.</returns>
+    public static (int Start, int Stride) PixelsIn(ReadOnlySpan<byte> header)
+    {
+        var fields = header[..HeaderLength];
+        return (Field(fields, 0) + Field(fields, 19) * 12, Field(fields, 12));
+
+        static int Field(ReadOnlySpan<byte> fields, int index) => BinaryPrimitives.ReadInt32BigEndian(fields[(index * 4)..]);
     }
 
     /// <summary>Sends what a window manager sends when the close button is pressed.</summary>
