@@ -50,6 +50,10 @@ public sealed class UIStart : HeadUnitPage
         AudioStreamer.LoadBGMAhead().Forget();
         UIManager.Rehearse(HeadUnitPages.OfAGame).Forget();
         await Wait.Milliseconds(waitTime);
+
+        // All that start-up made and keeps is moved to the oldest generation now, while the full bar stands still.
+        // Otherwise the first collection to move it falls into a busier frame later, such as the loading of a quiz.
+        GC.Collect();
         await layout.CanvasGroup.FadeOut(fadeDuration);
         Open(UIMain.UIName);
     }
