@@ -8,6 +8,7 @@ public static class Launcher
 
     public static int Run(string[] args, Func<IPlatform, IGame> startGame)
     {
+        NativeHeap.MapLargeBlocks();
         try
         {
             if (new OptionsParser().Parse(args, Console.Out) is not { } options) return 0;
