@@ -23,7 +23,7 @@ static partial class NativeHeap
         }
         catch (Exception notGlibc) when (notGlibc is DllNotFoundException or EntryPointNotFoundException)
         {
-            // Not glibc, so not the allocator whose size moves. The file name above is glibc's on purpose.
+            // Not glibc, so not the allocator whose size moves. The library is named by glibc's own file for this.
         }
     }
 
